@@ -13,6 +13,7 @@ internal sealed class SaveSpend
     private readonly Dictionary<string, SaveCounters.Tally> _written;
     private readonly long _commits;
     private readonly TimeSpan _commitTime;
+    private readonly (long Count, long Bytes, TimeSpan Time) _journals;
 
     private SaveSpend(SaveCounters counters)
     {
@@ -21,6 +22,7 @@ internal sealed class SaveSpend
         _written = new Dictionary<string, SaveCounters.Tally>(counters.Written, StringComparer.Ordinal);
         _commits = counters.Commits;
         _commitTime = counters.CommitTime;
+        _journals = counters.Journals;
     }
 
     /// <summary>The counters as they stand now, to measure from.</summary>
@@ -37,6 +39,9 @@ internal sealed class SaveSpend
             $"saves per steady year: {(_counters.Commits - _commits) / (double)span:F1} commits in {(_counters.CommitTime - _commitTime).TotalMilliseconds / span:F1} ms; " +
             $"encoded {encoded.Values.Sum(t => t.Count) / (double)span:F0} records, {encoded.Values.Sum(t => t.Bytes) / 1024.0 / span:F0} KiB in {encoded.Values.Sum(t => t.Time.TotalMilliseconds) / span:F1} ms; " +
             $"written {written.Values.Sum(t => t.Count) / (double)span:F0} records, {written.Values.Sum(t => t.Bytes) / 1024.0 / span:F0} KiB"));
+        var journals = _counters.Journals;
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"  of the commits, journals: {(journals.Count - _journals.Count) / (double)span:F1} a year, {(journals.Bytes - _journals.Bytes) / 1024.0 / span:F0} KiB written and flushed in {(journals.Time - _journals.Time).TotalMilliseconds / span:F1} ms"));
         foreach (var family in encoded.OrderByDescending(f => f.Value.Ticks).Take(6))
         {
             var write = written.GetValueOrDefault(family.Key) ?? new SaveCounters.Tally(0, 0, 0);

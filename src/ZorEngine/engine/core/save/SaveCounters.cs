@@ -15,6 +15,9 @@ internal sealed partial class SaveCounters
     private readonly ConcurrentDictionary<string, Tally> _written = new(StringComparer.Ordinal);
     private long _commits;
     private long _commitTicks;
+    private long _journals;
+    private long _journalBytes;
+    private long _journalTicks;
 
     /// <summary>Records encoded, by family: how many times, their bytes and the time spent.</summary>
     public IReadOnlyDictionary<string, Tally> Encoded => _encoded;
@@ -28,9 +31,23 @@ internal sealed partial class SaveCounters
     /// <summary>The time spent in those commits, journal and files.</summary>
     public TimeSpan CommitTime => Stopwatch.GetElapsedTime(0, Interlocked.Read(ref _commitTicks));
 
+    /// <summary>
+    /// The journals written, their bytes and the time to write and flush them: most of a commit, as a new file's
+    /// flush waits on the disk, the longer the more bytes the journal holds.
+    /// </summary>
+    public (long Count, long Bytes, TimeSpan Time) Journals =>
+        (Interlocked.Read(ref _journals), Interlocked.Read(ref _journalBytes), Stopwatch.GetElapsedTime(0, Interlocked.Read(ref _journalTicks)));
+
     public void AddEncode(string key, long bytes, long ticks) => _encoded.AddOrUpdate(FamilyOf(key), new Tally(1, bytes, ticks), (_, tally) => tally.Add(bytes, ticks));
 
     public void AddWrite(string key, long bytes) => _written.AddOrUpdate(FamilyOf(key), new Tally(1, bytes, 0), (_, tally) => tally.Add(bytes, 0));
+
+    public void AddJournal(long bytes, long ticks)
+    {
+        Interlocked.Increment(ref _journals);
+        Interlocked.Add(ref _journalBytes, bytes);
+        Interlocked.Add(ref _journalTicks, ticks);
+    }
 
     public void AddCommit(long ticks)
     {

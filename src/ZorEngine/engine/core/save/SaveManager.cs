@@ -1023,7 +1023,9 @@ public sealed class SaveManager
         // it, so its name must be there as well as its bytes, and the flush of a newly made file gives both. A stop
         // in the middle of the write leaves a journal that does not read whole, which the next start drops.
         Step("journal");
+        var started = Stopwatch.GetTimestamp();
         WriteJournalFile(path, image);
+        Counters.AddJournal(image.Length, Stopwatch.GetTimestamp() - started);
 
         _nextJournal = number + 1;
         var written = records.Where(record => record.Bytes != null).Select(record => RecordPath(record.Folder, record.Key)).ToList();

@@ -102,6 +102,7 @@ public sealed class UnchangedRecordTests : IDisposable
         }
 
         var (keyWrites, otherWrites, encodes, commits) = (counters.Written[Key].Count, counters.Written[Other].Count, counters.Encoded[Key].Count, counters.Commits);
+        var journals = counters.Journals;
         using (var unit = _root.Saver.BeginUnit("second"))
         {
             _root.Saver.Save(Key, Payload(), true);
@@ -113,6 +114,8 @@ public sealed class UnchangedRecordTests : IDisposable
         Assert.True(counters.Written[Other].Count > otherWrites);
         Assert.Equal(encodes + 1, counters.Encoded[Key].Count);
         Assert.Equal(commits + 1, counters.Commits);
+        Assert.Equal(journals.Count + 1, counters.Journals.Count);
+        Assert.True(counters.Journals.Bytes - journals.Bytes >= "after".Length);
     }
 
     [Fact]
