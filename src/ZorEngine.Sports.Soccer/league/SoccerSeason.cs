@@ -13,15 +13,12 @@ namespace ZorEngine20.Models.Soccer;
 /// on first use and never saved.
 /// </summary>
 [MessagePackObject(AllowPrivate = true)]
-public sealed partial class SoccerSeason : LeagueSeason<SoccerTeam>, IGameDayCreator, IMessagePackSerializationCallbackReceiver
+public sealed partial class SoccerSeason : ScheduledLeagueSeason<SoccerTeam, SoccerGameDay>, IMessagePackSerializationCallbackReceiver
 {
     public const int LeagueDays = 40;
 
     /// <summary>The preseason's friendlies before the league days.</summary>
     public const int SpringTrainingDays = 5;
-
-    /// <summary>The game-day cache is emptied before a read once it holds more than this.</summary>
-    public const int MaxCachedDays = 7;
 
     // The league has no draft day in its calendar.
     private const int NoDraftDay = 1000;
@@ -30,9 +27,6 @@ public sealed partial class SoccerSeason : LeagueSeason<SoccerTeam>, IGameDayCre
 
     // A club below these season points after a year changes its tactics and its coach.
     private const int ChangeBelowPoints = 50;
-
-    [IgnoreMember]
-    private readonly GameDayCache<SoccerGameDay> _gameDays = new(MaxCachedDays, "The soccer season has no store for its game days; bind one first.");
 
     public SoccerSeason()
     {
@@ -123,34 +117,6 @@ public sealed partial class SoccerSeason : LeagueSeason<SoccerTeam>, IGameDayCre
     internal SoccerPlayoffs Playoffs => field ??= new(this);
 
     /// <summary>The game days held in memory: the container saves these.</summary>
-    [IgnoreMember]
-    internal IEnumerable<SoccerGameDay> HeldGameDays => _gameDays.Held;
-
-    /// <summary>Binds the schedule to its container's game-day store: its days load and append there from now on.</summary>
-    internal void BindDayStore(GameDayStore<SoccerGameDay> days) => _gameDays.Bind(days);
-
-    /// <summary>One day of random pairings, every club once; the coach's club never ends the draw twice on day 1.</summary>
-    public override void GenerateGameDayForDay(int day)
-    {
-        var firstId = ListTeams.Count > 0 ? ListTeams[0].Id : null;
-        var gameDay = new SoccerGameDay();
-        foreach (var (home, visitor) in RandomPairings.Draw(GetListTeamIds(), ids => CurrentDay == 1 && ids.Count > 0 && ids[^1] == firstId))
-        {
-            gameDay.AddGameScore(new SoccerGameScore { homeTeamId = home, visitorTeamId = visitor });
-        }
-
-        AddGameDay(gameDay);
-    }
-
-    /// <summary>That many league days appended to the schedule.</summary>
-    public void GenerateDaysForSeason(int days)
-    {
-        for (var day = 0; day < days; day++)
-        {
-            GenerateGameDayForDay(day);
-        }
-    }
-
     /// <summary>The club's standings row with its ties; null without one.</summary>
     public SoccerTeamStats? GetTeamStatsById(string? teamId) => FindStats(teamId) as SoccerTeamStats;
 
@@ -195,24 +161,11 @@ public sealed partial class SoccerSeason : LeagueSeason<SoccerTeam>, IGameDayCre
     /// <summary>More than four all-star titles, more than one MVP, a legend; or past 27 a long career above 90 at all-star level.</summary>
     public override bool IsPlayerWorthyOfTheHall<T>(T player) => player is SoccerPlayer soccer && SoccerHallOfFame.Admits(soccer);
 
-    public SoccerGameDay? GetCurrentGameDay() => GetGameDay(CurrentDay);
+    [IgnoreMember]
+    protected override string SportWord => "soccer";
 
-    public SoccerGameDay? GetLastGameDay() => CurrentDay == 0 ? null : GetGameDay(CurrentDay - 1);
-
-    /// <summary>The day at that index of the schedule; the cache is emptied first once it holds more than seven days.</summary>
-    public SoccerGameDay? GetGameDay(int day) => _gameDays.GetGameDay(ListGamedaysIds, day);
-
-    /// <summary>From the cache, else from the store (a missing day is cached as none).</summary>
-    public SoccerGameDay? GetGameDayById(string id) => _gameDays.GetGameDayById(id);
-
-    /// <summary>Caches the day, lists its id and saves it at once.</summary>
-    public void AddGameDay(SoccerGameDay gameDay) => _gameDays.Add(ListGamedaysIds, gameDay);
-
-    public void AddNewGameDay<T>(T gameDay)
-        where T : GameDay => AddGameDay(gameDay as SoccerGameDay ?? throw new ArgumentException("A soccer schedule takes soccer days.", nameof(gameDay)));
-
-    /// <summary>Forgets every day and deletes its stored record, each on its own: one failure is logged and the next goes on.</summary>
-    public void DeleteAllGameDays() => _gameDays.DeleteAll(ListGamedaysIds);
+    internal override void AddGame(SoccerGameDay day, string homeTeamId, string visitorTeamId) =>
+        day.AddGameScore(new SoccerGameScore { homeTeamId = homeTeamId, visitorTeamId = visitorTeamId });
 
     public SoccerGameScore? GetTodayTeamGameScore(string? teamId) => GetCurrentGameDay()?.GetGameScoreByTeamId(teamId);
 
@@ -281,8 +234,7 @@ public sealed partial class SoccerSeason : LeagueSeason<SoccerTeam>, IGameDayCre
     // The rows come back as the shared record: each is made a soccer row again with its ties.
     void IMessagePackSerializationCallbackReceiver.OnAfterDeserialize()
     {
-        _gameDays.Clear();
-        ForgetTeamIds();
+        ForgetCachedSchedule();
         ListTeamsStats = ListTeamsStats.Select((stats, index) => (SportsTeamStats)SoccerTeamStats.From(stats, index < ListTies.Count ? ListTies[index] : 0)).ToList();
     }
 
