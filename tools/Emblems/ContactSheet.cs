@@ -9,7 +9,7 @@ internal static class ContactSheet
 
     public static Canvas Render()
     {
-        var emblemRows = (EmblemSet.All.Count + EmblemColumns - 1) / EmblemColumns;
+        var emblemRows = (EmblemSet.Every.Count + EmblemColumns - 1) / EmblemColumns;
         var portraitRows = (PortraitSet.All.Count + PortraitColumns - 1) / PortraitColumns;
         var cityScale = 4;
         var cityWidth = CitySet.Width / cityScale;
@@ -19,9 +19,9 @@ internal static class ContactSheet
         sheet.FillPixels(0, 0, width, height, Rgba.Hex("#9AA0A6"));
 
         var y = Gap;
-        for (var i = 0; i < EmblemSet.All.Count; i++)
+        for (var i = 0; i < EmblemSet.Every.Count; i++)
         {
-            var picture = Half(EmblemSet.Render(EmblemSet.All[i]), 2);
+            var picture = Half(EmblemSet.Render(EmblemSet.Every[i]), 2);
             sheet.DrawPicture(picture, Gap + ((i % EmblemColumns) * (picture.Width + Gap)), y + ((i / EmblemColumns) * (picture.Height + Gap)));
         }
 
@@ -36,6 +36,21 @@ internal static class ContactSheet
         {
             var picture = Half(PortraitSet.Render(PortraitSet.All[i]), 2);
             sheet.DrawPicture(picture, Gap + ((i % PortraitColumns) * (picture.Width + Gap)), y + ((i / PortraitColumns) * (picture.Height + Gap)));
+        }
+
+        return sheet;
+    }
+
+    /// <summary>Only the saga's emblems, at full size, five to a row (one map a row).</summary>
+    public static Canvas RenderSaga()
+    {
+        const int columns = 5;
+        var rows = (EmblemSet.Saga.Count + columns - 1) / columns;
+        var sheet = new Canvas(Gap + (columns * (EmblemSet.Size + Gap)), Gap + (rows * (EmblemSet.Size + Gap)), 1);
+        sheet.FillPixels(0, 0, sheet.Width, sheet.Height, Rgba.Hex("#9AA0A6"));
+        for (var i = 0; i < EmblemSet.Saga.Count; i++)
+        {
+            sheet.DrawPicture(EmblemSet.Render(EmblemSet.Saga[i]), Gap + ((i % columns) * (EmblemSet.Size + Gap)), Gap + ((i / columns) * (EmblemSet.Size + Gap)));
         }
 
         return sheet;

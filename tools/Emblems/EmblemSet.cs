@@ -49,6 +49,39 @@ internal static class EmblemSet
         new("logo_wolf_head", BadgeKind.Circle, Palette.Of("#1A1D21", "#71797E", "#F5F5F5", "#E1AD01"), Motifs.WolfHead),
     ];
 
+    /// <summary>The saga's clubs, one emblem each, in the colours of their map; no league club and no logo picker offers them.</summary>
+    public static IReadOnlyList<EmblemDesign> Saga { get; } =
+    [
+        new("logo_saga_gull", BadgeKind.Circle, Palette.Of("#0E2340", "#3B7DD8", "#F5F5F5", "#F2A541"), Motifs.Gull),
+        new("logo_saga_tern", BadgeKind.Hexagon, Palette.Of("#0E2340", "#5FA8E8", "#FFFFFF", "#E0201B"), Motifs.Tern),
+        new("logo_saga_wheel", BadgeKind.RoundedSquare, Palette.Of("#0E2340", "#1F4E8C", "#F5F5F5", "#C8954F"), Motifs.ShipsWheel),
+        new("logo_saga_oars", BadgeKind.Shield, Palette.Of("#0E2340", "#3B7DD8", "#F2E8DA", "#E1AD01"), Motifs.Oars),
+        new("logo_saga_shark", BadgeKind.Circle, Palette.Of("#08162B", "#2E6DB4", "#DDE6EE", "#FFFFFF"), Motifs.SharkFin),
+        new("logo_saga_ram", BadgeKind.Shield, Palette.Of("#2A1F12", "#8C6A3F", "#F5EBDD", "#D9C29A"), Motifs.Ram),
+        new("logo_saga_eagle", BadgeKind.Circle, Palette.Of("#2A1F12", "#A97142", "#FFFFFF", "#F2B705"), Motifs.Eagle),
+        new("logo_saga_hoof", BadgeKind.Hexagon, Palette.Of("#2A1F12", "#6B4F2E", "#EFE3CF", "#F7B267"), Motifs.Hoofprint),
+        new("logo_saga_avalanche", BadgeKind.Diamond, Palette.Of("#2A1F12", "#8C6A3F", "#FFFFFF", "#A5D8F3"), Motifs.Avalanche, 0.86),
+        new("logo_saga_peaks", BadgeKind.RoundedSquare, Palette.Of("#2A1F12", "#B08050", "#FFFFFF", "#F2D16B"), Motifs.ThreePeaks),
+        new("logo_saga_owl", BadgeKind.Circle, Palette.Of("#0F2A16", "#1E4D2B", "#F5F5F5", "#F2C94C"), Motifs.OwlEyes),
+        new("logo_saga_antlers", BadgeKind.Shield, Palette.Of("#0F2A16", "#3FA356", "#F5EBDD", "#8B5A2B"), Motifs.Antlers),
+        new("logo_saga_paw", BadgeKind.Hexagon, Palette.Of("#0F2A16", "#3FA356", "#F5F5F5", "#E8731A"), Motifs.Paw),
+        new("logo_saga_bear", BadgeKind.RoundedSquare, Palette.Of("#0F2A16", "#5C8F4A", "#F2E8DA", "#9C6B3F"), Motifs.Bear),
+        new("logo_saga_howl", BadgeKind.Circle, Palette.Of("#0A1A0E", "#2F6B3A", "#F3F1E0", "#E1AD01"), Motifs.HowlingWolf),
+        new("logo_saga_bolts", BadgeKind.Hexagon, Palette.Of("#2E2308", "#5A4510", "#FFF3C4", "#F2C12E"), Motifs.TwinBolts),
+        new("logo_saga_hurricane", BadgeKind.Circle, Palette.Of("#2E2308", "#D9A42B", "#FFFFFF", "#F5F5F5"), Motifs.Hurricane),
+        new("logo_saga_tornado", BadgeKind.Shield, Palette.Of("#2E2308", "#8A6A1C", "#F5F0E0", "#F2C12E"), Motifs.Tornado),
+        new("logo_saga_thunder", BadgeKind.Circle, Palette.Of("#1E1705", "#3D3010", "#FFFFFF", "#F2C12E"), Motifs.Thunderclap),
+        new("logo_saga_rain", BadgeKind.RoundedSquare, Palette.Of("#2E2308", "#D9A42B", "#FFFFFF", "#6CACE4"), Motifs.Rainfall),
+        new("logo_saga_helm", BadgeKind.Shield, Palette.Of("#2E0E0B", "#D8483B", "#E6E8EA", "#F2C12E"), Motifs.KnightHelm),
+        new("logo_saga_lion", BadgeKind.Circle, Palette.Of("#2E0E0B", "#8E1F17", "#F5F5F5", "#E8A33D"), Motifs.Lion),
+        new("logo_saga_butterfly", BadgeKind.Hexagon, Palette.Of("#2E0E0B", "#D8483B", "#FFFFFF", "#F28C28"), Motifs.Butterfly),
+        new("logo_saga_orb", BadgeKind.Circle, Palette.Of("#2E0E0B", "#B8322A", "#FFFFFF", "#E1AD01"), Motifs.Orb),
+        new("logo_saga_laurel", BadgeKind.Shield, Palette.Of("#2E0E0B", "#D8483B", "#FFFFFF", "#E1AD01"), Motifs.Laurel),
+    ];
+
+    /// <summary>The league's emblems, then the saga's.</summary>
+    public static IReadOnlyList<EmblemDesign> Every { get; } = [.. All, .. Saga];
+
     public static Canvas Render(EmblemDesign design)
     {
         var canvas = new Canvas(Size, Size, Size / 100.0);

@@ -33,9 +33,14 @@ internal static class SagaTeamsCommand
         "Owls", "Stags", "Foxes", "Bears", "Wolves", "Bolts", "Hurricanes", "Cyclones", "Thunder", "Storm", "Knights", "Lions", "Monarchs",
         "Royals", "Crowns"];
 
-    private static readonly string[] Logos = ["logo_heron", "logo_ship", "logo_wave", "logo_trident", "logo_lighthouse", "logo_goat", "logo_stag",
-        "logo_mountain", "logo_snowflake", "logo_bison", "logo_owl", "logo_stag", "logo_fox", "logo_boar", "logo_wolf_head", "logo_bolt", "logo_cloud",
-        "logo_wave", "logo_flame", "logo_thorn", "logo_shield", "logo_crown", "logo_star", "logo_sun", "logo_tower"];
+    private static readonly string[] Logos =
+    [
+        "logo_saga_gull", "logo_saga_tern", "logo_saga_wheel", "logo_saga_oars", "logo_saga_shark",
+        "logo_saga_ram", "logo_saga_eagle", "logo_saga_hoof", "logo_saga_avalanche", "logo_saga_peaks",
+        "logo_saga_owl", "logo_saga_antlers", "logo_saga_paw", "logo_saga_bear", "logo_saga_howl",
+        "logo_saga_bolts", "logo_saga_hurricane", "logo_saga_tornado", "logo_saga_thunder", "logo_saga_rain",
+        "logo_saga_helm", "logo_saga_lion", "logo_saga_butterfly", "logo_saga_orb", "logo_saga_laurel",
+    ];
 
     public static int Run(string[] args, TextWriter output)
     {

@@ -1,4 +1,6 @@
 using Assets.Scripts.Models.MP;
+using Assets.Scripts.UI.Dialogs;
+using Assets.Scripts.UI.Images;
 using Assets.Scripts.UI.Screens;
 using Assets.Scripts.UI.Views;
 using Game.Tests.Platform;
@@ -65,5 +67,27 @@ public sealed class OnlineEmblemTests : IDisposable
         {
             yield return child;
         }
+    }
+
+    [Fact]
+    public void Every_saga_club_wears_an_emblem_of_its_own_that_no_league_club_or_picker_offers()
+    {
+        var levels = MpSagaMaps.Load().ListMaps.SelectMany(map => map.ListLevels).ToList();
+        var teamData = _session.Data.GetTeamData();
+        var leagueLogos = teamData.listCities.Select(city => city.logo)
+            .Concat(teamData.ListAlternateCities.Select(city => city.logo))
+            .Concat(teamData.listTeamNames.Select(name => name.logo))
+            .ToHashSet();
+        var offered = TeamLogoPicker.ListLogos(teamData, shouldShowLocked: true);
+
+        Assert.Equal(25, levels.Count);
+        Assert.Equal(levels.Count, levels.Select(level => level.TeamLogo).Distinct().Count());
+        Assert.All(levels, level =>
+        {
+            Assert.DoesNotContain(level.TeamLogo, leagueLogos);
+            Assert.DoesNotContain(level.TeamLogo, offered);
+            Assert.Equal(level.TeamLogo, level.GetTeam().Logo);
+            Assert.True(File.Exists(TeamImagePaths.ResourceFile(TeamImagePaths.TeamLogoResource(level.TeamLogo)!)), level.TeamLogo);
+        });
     }
 }
