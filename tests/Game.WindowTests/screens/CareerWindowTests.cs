@@ -124,7 +124,7 @@ public sealed class CareerWindowTests(DisplayFixture display, ITestOutputHelper 
             click DefenseStyle0
             waitfor BoxScoreBackButton
             click BoxScoreBackButton
-            expect-toast my_player_earnings_toast
+            expect-toast my_player_earnings_toast_franchise
             wait 10
             shot career-earnings
             wait 200

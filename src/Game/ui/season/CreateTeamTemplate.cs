@@ -155,7 +155,9 @@ internal static class CreateTeamTemplate
         var content = new SceneObject(loop, "Content", scroll, details) { ChildHost = column };
         BuildDetailsBand(content, theme, screen);
 
-        var form = new VerticalStackPanel { Spacing = FormSpacing, Padding = new Thickness(SidePadding, 44, SidePadding, 80) };
+        // The rows keep their distance as a top margin, not the stack's spacing: the stack spaces a hidden row too
+        // (the coach's in the franchise-player mode), which left a double gap where it was.
+        var form = new VerticalStackPanel { Padding = new Thickness(SidePadding, 44, SidePadding, 80) };
         var formObject = new SceneObject(loop, "Form", form, content);
 
         var cityInput = NameFieldGuard.Guard(Input(CityNameInputId, screen.GetString("create_team_city_hint"), screen.OnTeamCityChange), loop);
@@ -182,6 +184,11 @@ internal static class CreateTeamTemplate
         validate.Id = ValidateId;
         var buttons = SeasonWidgets.TwoButtons(options, validate);
         _ = new SceneObject(loop, "Buttons", buttons, formObject);
+        foreach (var row in form.Widgets.Skip(1))
+        {
+            row.Margin = new Thickness(row.Margin.Left, row.Margin.Top + FormSpacing, row.Margin.Right, row.Margin.Bottom);
+        }
+
         details.SetActive(false);
     }
 

@@ -273,9 +273,23 @@ public sealed class NextGameScreen : AbstractPlayerScreen
     /// <summary>After a game of the career player's team, what the game earned him, when it earned anything.</summary>
     public void DisplayMyPlayerEndGameEarnings()
     {
-        if (Session.CareerPlayer.GetPlayer() is { } career && (career.LastGameFranchisePointsEarrned > 0 || career.LastGameSkillPointsEarrned > 0))
+        if (Session.CareerPlayer.GetPlayer() is not { } career)
         {
-            Toast(GetString("my_player_earnings_toast", career.LastGameFranchisePointsEarrned, career.LastGameSkillPointsEarrned));
+            return;
+        }
+
+        // Only what was earned: a "+0 skill points" in a save without skills reads like a lost reward.
+        var (franchisePoints, skillPoints) = (career.LastGameFranchisePointsEarrned, career.LastGameSkillPointsEarrned);
+        var text = (franchisePoints > 0, skillPoints > 0) switch
+        {
+            (true, true) => GetString("my_player_earnings_toast", franchisePoints, skillPoints),
+            (true, false) => GetString("my_player_earnings_toast_franchise", franchisePoints),
+            (false, true) => GetString("my_player_earnings_toast_skill", skillPoints),
+            _ => null,
+        };
+        if (text is not null)
+        {
+            Toast(text);
         }
     }
 

@@ -189,10 +189,11 @@ public sealed class CareerItemsScreensTests : IDisposable
     }
 
     [Theory]
-    [InlineData(120, 3, true)]
-    [InlineData(0, 2, true)]
-    [InlineData(0, 0, false)]
-    public void The_home_toasts_what_the_last_game_earned_when_it_earned_anything(int franchisePoints, int skillPoints, bool toasted)
+    [InlineData(120, 3, "Last game: +120 franchise points, +3 skill points")]
+    [InlineData(128, 0, "Last game: +128 franchise points")]
+    [InlineData(0, 2, "Last game: +2 skill points")]
+    [InlineData(0, 0, null)]
+    public void The_home_toasts_what_the_last_game_earned_and_nothing_it_did_not(int franchisePoints, int skillPoints, string? expected)
     {
         var career = Created();
         career.LastGameFranchisePointsEarrned = franchisePoints;
@@ -206,7 +207,7 @@ public sealed class CareerItemsScreensTests : IDisposable
         // The toasts' service comes with the first toast.
         var toasts = ToastService.Find(_rig.Clock.Loop);
         string?[] texts = toasts is null ? [] : [toasts.CurrentToast?.Text, .. toasts.QueuedMessages];
-        Assert.Equal(toasted, texts.Contains(Text("my_player_earnings_toast", franchisePoints, skillPoints)));
+        Assert.Equal(expected is null ? [] : [expected], texts.Where(text => text?.StartsWith("Last game:", StringComparison.Ordinal) == true).ToArray());
     }
 
     // A passer's fourth and fifth ratings both read as defense: a pair raising both tells one sum, each rating once.

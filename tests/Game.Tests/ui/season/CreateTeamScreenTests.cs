@@ -1,3 +1,4 @@
+using Assets.Scripts.Platform;
 using Assets.Scripts.UI.Dialogs;
 using Assets.Scripts.UI.Screens;
 using Game.Tests.Platform;
@@ -235,6 +236,30 @@ public sealed class CreateTeamScreenTests : IDisposable
         var config = _rig.Session.Football.GetSeason()!.SeasonConfig!;
         Assert.Equal((true, false), (config.IsMyFranchisePlayerMode, config.IsOwnerEngineEnabled));
         Assert.Equal(coach, _rig.Session.Football.GetSeason()!.GetListTeams()[0].CoachName);
+    }
+
+    // A hidden row must take its spacing with it: the form's rows stand one spacing apart in every mode.
+    [Theory]
+    [InlineData(GameMode.REGULAR)]
+    [InlineData(GameMode.CAREER)]
+    [InlineData(GameMode.MY_PLAYER)]
+    public void The_forms_shown_rows_stand_evenly_apart_whichever_rows_the_mode_hides(GameMode mode)
+    {
+        _rig.Fill(_rig.CustomCity, "Hawks", "Marlow");
+        Screen.ConfigureGameSheet!.SelectedGameMode = mode;
+        Screen.ConfigureGameSheet.OnValidateClick();
+        var form = (Myra.Graphics2D.UI.VerticalStackPanel)Screen.CoachNameField!.Widget!.Parent!;
+        Screen.SceneObject.Widget!.Arrange(new Microsoft.Xna.Framework.Rectangle(0, 0, PortraitCanvas.LogicalWidth, PortraitCanvas.LogicalHeight));
+
+        // The buttons' row, last, keeps a wider margin of its own.
+        var shown = form.Widgets.SkipLast(1).Where(row => row.Visible).ToList();
+        // A row's drawn part, its margin left out.
+        static int Top(Myra.Graphics2D.UI.Widget row) => row.ToGlobal(Microsoft.Xna.Framework.Point.Zero).Y + row.ActualBounds.Y;
+        var gaps = shown.Zip(shown.Skip(1), (above, below) => Top(below) - (Top(above) + above.ActualBounds.Height)).ToList();
+
+        Assert.True(shown.Count >= 5, shown.Count.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        Assert.InRange(gaps[0], 20, 60);
+        Assert.All(gaps, gap => Assert.Equal(gaps[0], gap));
     }
 
     [Theory]
