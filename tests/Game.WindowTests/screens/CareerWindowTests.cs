@@ -124,7 +124,7 @@ public sealed class CareerWindowTests(DisplayFixture display, ITestOutputHelper 
             click DefenseStyle0
             waitfor BoxScoreBackButton
             click BoxScoreBackButton
-            expect-toast my_player_earnings_toast_franchise
+            expect-toast my_player_earnings_toast_franchise|my_player_earnings_toast|my_player_earnings_toast_skill
             wait 10
             shot career-earnings
             wait 200

@@ -4,7 +4,7 @@ namespace Assets.Scripts.Scenes.Script;
 
 /// <summary>
 /// A test script that drives the real game through its input, one command a line: "click ID", "key Escape",
-/// "wait FRAMES", "waitfor ID", "shot NAME", "expect-toast KEY", "type ID TEXT", "click-until ID OTHER_ID", "keys ID TEXT", "bounds ID", "press ID", "fail TEXT", "scrollto ID", "click-if-shown ID" (a click only when the widget is on show), "waitfor-any ID ID...", and
+/// "wait FRAMES", "waitfor ID", "shot NAME", "expect-toast KEY" (or "KEY|KEY": any of them), "type ID TEXT", "click-until ID OTHER_ID", "keys ID TEXT", "bounds ID", "press ID", "fail TEXT", "scrollto ID", "click-if-shown ID" (a click only when the widget is on show), "waitfor-any ID ID...", and
 /// blocks "if-shown ID" ... "end" whose steps run only when the widget is on show (blocks may nest). Widgets are
 /// found by their Myra id. Blank lines and lines starting with "#" are skipped.
 /// </summary>

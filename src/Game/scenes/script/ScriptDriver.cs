@@ -364,7 +364,10 @@ public sealed class ScriptDriver
     }
 
     // A text with places to fill ("{0}") matches the toast whatever fills them.
-    private bool ShowsToast(string key)
+    // "KEY|KEY": any of the texts, for a step whose toast depends on how the game went.
+    private bool ShowsToast(string keys) => keys.Split('|').Any(ShowsToastOf);
+
+    private bool ShowsToastOf(string key)
     {
         var expected = TranslationService.Find(_loop)?.GetString(key);
         var shown = ToastService.Find(_loop)?.CurrentToast?.Text;
