@@ -1,3 +1,4 @@
+using ZorEngine20.League;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Models.Hockey;
 
@@ -11,8 +12,7 @@ namespace ZorEngine20.Game.Hockey;
 public static class HockeyStatsEngine
 {
     /// <summary>Until this day every player is eligible for the leaders.</summary>
-    public const int OpenRankingsLastDay = 9;
-    private const double MinGamesPerDay = 0.5;
+    public const int OpenRankingsLastDay = LeagueStats.OpenRankingsLastDay;
     private const double WeakGradeBelow = 70;
     private const double AverageGradeBelow = 80;
 
@@ -20,13 +20,11 @@ public static class HockeyStatsEngine
     public static List<HockeyPlayer> GetEligiblePlayersForRankings(HockeySeason season, bool shouldFilter)
     {
         ArgumentNullException.ThrowIfNull(season);
-        var minGames = MinGamesForRankings(season.CurrentDay);
-        var players = season.AllListPlayers();
-        return minGames == 0 || !shouldFilter ? players : players.FindAll(player => player.SeasonGames >= minGames);
+        return LeagueStats.Eligible(season.AllListPlayers(), season.CurrentDay, shouldFilter);
     }
 
     /// <summary>0 until day 9, then half the current day, truncated.</summary>
-    public static int MinGamesForRankings(int currentDay) => currentDay <= OpenRankingsLastDay ? 0 : (int)(currentDay * MinGamesPerDay);
+    public static int MinGamesForRankings(int currentDay) => LeagueStats.MinGamesForRankings(currentDay);
 
     public static List<HockeyTeam> GetSortedTeamsByGoals(HockeySeason season) => Rank(season, team => team.ListPlayers.Sum(player => player.SeasonGoals));
 
@@ -84,22 +82,11 @@ public static class HockeyStatsEngine
     public static List<HockeyPlayer> GetFilteredListPlayers(HockeySeason season, int playerLevel, string? searchQuery, bool isFreeAgents, IEnumerable<Func<List<HockeyPlayer>, List<HockeyPlayer>>>? filters)
     {
         ArgumentNullException.ThrowIfNull(season);
-        var source = isFreeAgents ? season.GetFreeAgentsTeam().ListPlayers : season.AllListPlayers();
-        var players = source.FindAll(player => (playerLevel == -1 || player.PlayerLevel == playerLevel)
-            && (string.IsNullOrEmpty(searchQuery) || (player.Name ?? string.Empty).Contains(searchQuery, StringComparison.OrdinalIgnoreCase)));
-        foreach (var filter in filters ?? [])
-        {
-            players = filter(players);
-        }
-
-        return players;
+        return LeagueStats.Search(isFreeAgents ? season.GetFreeAgentsTeam().ListPlayers : season.AllListPlayers(), playerLevel, searchQuery, filters);
     }
 
-    private static HockeyPlayer? Leader(HockeySeason season, Func<HockeyPlayer, double> figure)
-    {
-        var eligible = GetEligiblePlayersForRankings(season, true);
-        return eligible.Count == 0 ? null : StableSort.ByDescending(eligible, figure)[0];
-    }
+    private static HockeyPlayer? Leader(HockeySeason season, Func<HockeyPlayer, double> figure) =>
+        LeagueStats.Leader(GetEligiblePlayersForRankings(season, true), figure);
 
     private static int Grade(List<HockeyPlayer>? players)
     {

@@ -6,8 +6,8 @@ namespace ZorEngine20.Game.Soccer;
 
 /// <summary>
 /// A soccer season's day step, all on the caller's thread: the day's games outside any guard, the day's duties
-/// under one guard, then the day counter with the phase transitions (the preseason's end, the knockout's start and
-/// days) and the awards under their own guard.
+/// under one guard, the scoring title on the league's last day, then the day counter with the phase transitions (the
+/// preseason's end, the knockout's start and days) and the awards under their own guard.
 /// </summary>
 internal sealed class SoccerDayDesk(SoccerSeason season)
 {
@@ -24,6 +24,9 @@ internal sealed class SoccerDayDesk(SoccerSeason season)
     [
         Always(nameof(SoccerGameResults.PlayCurrentDay), static (desk, day) => desk.League.Results.PlayCurrentDay(day.Session, day.PlayerTeamId, day.Analytics)),
         DailyDuties.AsDuty(nameof(DailyDuties)),
+        new DutyTable<SoccerDayDesk, SoccerDay>(
+            [Always(nameof(HoldScoringTitle), static (desk, day) => desk.HoldScoringTitle(day))],
+            DutyFailure.EndsTable).AsDuty(nameof(HoldScoringTitle)),
         Always(nameof(AdvanceDay), static (desk, _) => desk.AdvanceDay()),
         new DutyTable<SoccerDayDesk, SoccerDay>(
             [Always(nameof(ManageAwardsForPlayers), static (desk, day) => desk.ManageAwardsForPlayers(day))],
@@ -56,14 +59,25 @@ internal sealed class SoccerDayDesk(SoccerSeason season)
     {
     }
 
-    // Stands for the day's events (news, injuries, rebuilding, trade offers), which come with soccer's day events.
+    // The last league day's news elects the coach of the year; the rest of the day's events come with soccer's day events.
     private void ManageDayEvents(SoccerDay day)
     {
+        if (!season.IsOffseason && !season.IsPreseason && !season.IsInPlayoffs && season.CurrentDay == season.DaysInSeason - 1)
+        {
+            new SoccerAwardCalendar(season).HoldCoachOfYear(day.Session, day.PlayerTeamId);
+        }
     }
 
-    // Stands for the award votes of the day, which come with soccer's awards.
-    private void ManageAwardsForPlayers(SoccerDay day)
+    // The votes of the day that has just been counted.
+    private void ManageAwardsForPlayers(SoccerDay day) => new SoccerAwardCalendar(season).Hold(day.Session, day.PlayerTeamId);
+
+    // The league's last day names its top scorer before the counter opens the knockout.
+    private void HoldScoringTitle(SoccerDay day)
     {
+        if (season.seasonType == Season.SEASON_TYPE_LEAGUE && !season.IsPreseason && !season.IsOffseason && season.CurrentDay == season.DaysInSeason - 1)
+        {
+            new SoccerAwardCalendar(season).HoldScoringTitle(day.Session, day.PlayerTeamId);
+        }
     }
 
     private static DailyDuty<SoccerDayDesk, SoccerDay> Always(string name, Action<SoccerDayDesk, SoccerDay> run) =>
