@@ -5,10 +5,11 @@ using Vote = ZorEngine20.Game.Soccer.SoccerVote;
 
 namespace ZorEngine20.Tests.Soccer;
 
-/// <summary>Whole soccer seasons over seeds: every vote falls on its day and no keeper takes a scorer's honour.</summary>
+/// <summary>Whole soccer seasons over seeds: the day events never fail, every vote falls on its day and no keeper takes a scorer's honour.</summary>
 public sealed class SoccerAwardSeasonTests
 {
     private const int LeagueAndKnockoutDays = 44;
+    private static readonly string[] Watched = [nameof(SoccerDayEvents), nameof(SoccerAwarder), nameof(SoccerAwardCalendar), "Scouting"];
 
     [Theory]
     [InlineData(21)]
@@ -18,6 +19,7 @@ public sealed class SoccerAwardSeasonTests
     {
         using var slot = new SoccerLeagueSlot();
         var season = slot.StartLeague(seed);
+        var failures = Logger.GetRecentExceptions().Count;
         var held = new List<(Vote Vote, int Day, IReadOnlyList<SoccerAward> Given)>();
         season.AwardSink = (vote, given) => held.Add((vote, season.CurrentDay, given));
         using var draws = RandomExtension.BeginOwnSource((ulong)seed);
@@ -43,6 +45,8 @@ public sealed class SoccerAwardSeasonTests
             }
         }
 
+        // Other tests may log their own failures meanwhile: only the events' and the votes' count here.
+        Assert.DoesNotContain(Logger.GetRecentExceptions().Skip(failures), failure => Watched.Any(name => failure.Contains(name, StringComparison.Ordinal)));
         Assert.Equal(expected, held.Select(entry => (entry.Vote, entry.Day)));
         Assert.Single(held, entry => entry.Vote == Vote.Mvp);
         Assert.Equal(held.Single(entry => entry.Vote == Vote.Mvp).Given.Single().Player!.Id, season.MvpPlayerId);

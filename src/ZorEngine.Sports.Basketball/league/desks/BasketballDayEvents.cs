@@ -12,7 +12,7 @@ namespace ZorEngine20.Game.Basketball;
 internal sealed class BasketballDayEvents(BasketballSeason season)
 {
     private const int MaxTrainingLevel = 5;
-    private readonly LeagueDayEvents<BasketballTeam, BasketballPlayer> _shared = new(season, season.FreeAgency);
+    private readonly LeagueDayEvents<BasketballTeam, BasketballPlayer> _shared = new(season, season.FreeAgency.Reorganize, InjuryRule.Conference);
 
     /// <summary>At most one injury a day, on days 8 to 74 of the regular season, one chance in five; a legend is spared.</summary>
     public void ManageInjuries(string playerTeamId) => _shared.ManageInjuries(playerTeamId);

@@ -17,7 +17,7 @@ internal sealed class HockeyDayEvents(HockeySeason season)
 
     private const int TrainingPostMaxRoll = 5;
 
-    private readonly LeagueDayEvents<HockeyTeam, HockeyPlayer> _shared = new(season, season.Offseason.FreeAgency);
+    private readonly LeagueDayEvents<HockeyTeam, HockeyPlayer> _shared = new(season, season.Offseason.FreeAgency.Reorganize, InjuryRule.Conference);
 
     /// <summary>At most one injury a day, on days 8 to 74 of the regular season, one chance in five; a legend is spared.</summary>
     public void ManageInjuries(string playerTeamId) => _shared.ManageInjuries(playerTeamId);

@@ -7,7 +7,7 @@ namespace ZorEngine20.Game.Soccer;
 /// <summary>
 /// A soccer season's day step, all on the caller's thread: the day's games outside any guard, the day's duties
 /// under one guard, the scoring title on the league's last day, then the day counter with the phase transitions (the
-/// preseason's end, the knockout's start and days) and the awards under their own guard.
+/// preseason's end, the knockout's start and days), the awards and the scouting abroad, each under its own guard.
 /// </summary>
 internal sealed class SoccerDayDesk(SoccerSeason season)
 {
@@ -31,9 +31,15 @@ internal sealed class SoccerDayDesk(SoccerSeason season)
         new DutyTable<SoccerDayDesk, SoccerDay>(
             [Always(nameof(ManageAwardsForPlayers), static (desk, day) => desk.ManageAwardsForPlayers(day))],
             DutyFailure.EndsTable).AsDuty(nameof(ManageAwardsForPlayers)),
+        new DutyTable<SoccerDayDesk, SoccerDay>(
+            [Always(nameof(SoccerDayEvents.GenerateScoutingDay), static (desk, day) => desk.Events.GenerateScoutingDay(day.Session, day.PlayerTeamId))],
+            DutyFailure.EndsTable).AsDuty(nameof(SoccerDayEvents.GenerateScoutingDay)),
     ]);
 
     private SoccerSeason League => season;
+
+    /// <summary>The dated events of the season's days.</summary>
+    internal SoccerDayEvents Events => field ??= new(season);
 
     /// <summary>Finishes the current day; its steps never await, so the whole day runs before this returns.</summary>
     public void FinishDay(SoccerDay day)
@@ -59,13 +65,27 @@ internal sealed class SoccerDayDesk(SoccerSeason season)
     {
     }
 
-    // The last league day's news elects the coach of the year; the rest of the day's events come with soccer's day events.
+    // The day's events in their order: the news, the injuries, then outside the preseason the mid-season
+    // rebuilding and the transfer offers, and the career player's game.
     private void ManageDayEvents(SoccerDay day)
     {
-        if (!season.IsOffseason && !season.IsPreseason && !season.IsInPlayoffs && season.CurrentDay == season.DaysInSeason - 1)
+        Events.SendNewsMessages(day.Session, day.PlayerTeamId);
+        Events.ManageInjuries(day.PlayerTeamId);
+        if (!season.IsPreseason)
         {
-            new SoccerAwardCalendar(season).HoldCoachOfYear(day.Session, day.PlayerTeamId);
+            Events.ManageRebuildingState();
+            if (Events.IsTransferOfferDay())
+            {
+                ManageTransferOffers(day);
+            }
         }
+
+        Events.FinishFranchisePlayerDay(day.Session, day.PlayerTeamId);
+    }
+
+    // Stands for the computer clubs' transfer offers of the day, which come with soccer's transfer market.
+    private void ManageTransferOffers(SoccerDay day)
+    {
     }
 
     // The votes of the day that has just been counted.

@@ -1,0 +1,119 @@
+using ZorEngine20.Game.Soccer;
+using ZorEngine20.Models.Game;
+using ZorEngine20.Models.Soccer;
+
+namespace ZorEngine20.Tests.Soccer;
+
+/// <summary>The soccer calendar's dated events: the windows, the injury days, the rebuilding and the power rankings.</summary>
+public sealed class SoccerDayEventsTests : IDisposable
+{
+    private readonly SoccerLeagueSlot _slot = new();
+
+    public void Dispose() => _slot.Dispose();
+
+    [Theory]
+    [InlineData(false, 0, 0, true)]
+    [InlineData(false, 0, 6, true)]
+    [InlineData(false, 0, 7, false)]
+    [InlineData(false, 0, 19, false)]
+    [InlineData(false, 0, 20, true)]
+    [InlineData(false, 0, 24, true)]
+    [InlineData(false, 0, 25, false)]
+    [InlineData(true, 0, 0, false)]
+    [InlineData(true, 3, 0, false)]
+    [InlineData(true, 4, 0, true)]
+    public void The_windows_open_on_days_0_to_6_and_20_to_24_and_in_the_offseason_from_its_fourth_day(bool offseason, int offseasonDay, int day, bool open)
+    {
+        var season = _slot.StartLeague(71);
+        (season.IsOffseason, season.OffseasonDay, season.CurrentDay) = (offseason, offseasonDay, day);
+
+        Assert.Equal(open, season.AreTradesOpen());
+    }
+
+    [Fact]
+    public void The_computer_clubs_offer_transfers_on_days_1_to_5_and_20_to_23_only()
+    {
+        var season = _slot.StartLeague(72);
+        var events = new SoccerDayEvents(season);
+
+        var days = Enumerable.Range(0, SoccerSeason.LeagueDays).Where(day =>
+        {
+            season.CurrentDay = day;
+            return events.IsTransferOfferDay();
+        });
+
+        Assert.Equal([1, 2, 3, 4, 5, 20, 21, 22, 23], days);
+        season.IsPreseason = true;
+        season.CurrentDay = 2;
+        Assert.False(events.IsTransferOfferDay());
+    }
+
+    [Theory]
+    [InlineData(4, false)]
+    [InlineData(5, true)]
+    [InlineData(35, true)]
+    [InlineData(36, false)]
+    public void Injuries_fall_from_day_5_while_five_league_days_remain(int day, bool injures)
+    {
+        var season = _slot.StartLeague(73);
+        season.AreInjuriesEnabled = true;
+        season.CurrentDay = day;
+
+        Assert.Equal(injures, new SoccerDayEvents(season).CanInjure());
+    }
+
+    [Fact]
+    public void A_hard_injury_doubles_the_base_days_before_an_older_players_supplement()
+    {
+        var young = new List<int>();
+        var old = new List<int>();
+        for (var seed = 1UL; seed <= 300; seed++)
+        {
+            using var draws = RandomExtension.BeginOwnSource(seed);
+            young.Add(SoccerDayEvents.InjuryDays(24, true));
+            old.Add(SoccerDayEvents.InjuryDays(33, true));
+        }
+
+        Assert.All(young, days => Assert.True(days % 2 == 0 && days is >= 2 and <= 40, days + " days"));
+        Assert.All(old, days => Assert.InRange(days, 3, 50));
+        Assert.Contains(old, days => days % 2 == 1);
+        Assert.Contains(old, days => days > 40);
+    }
+
+    [Fact]
+    public void At_mid_season_a_club_under_20_points_starts_rebuilding_and_the_others_stay_as_they_are()
+    {
+        var season = _slot.StartLeague(74);
+        season.ListTeams.ForEach(team => team.StopRebuilding());
+        var rows = season.ListTeamsStats.Cast<SoccerTeamStats>().ToList();
+        rows.ForEach(row => (row.Wins, row.Ties) = (7, 0));
+        var (short1, level) = (season.ListTeams[3], season.ListTeams[4]);
+        (season.GetTeamStatsById(short1.Id)!.Wins, season.GetTeamStatsById(short1.Id)!.Ties) = (6, 1);
+        (season.GetTeamStatsById(level.Id)!.Wins, season.GetTeamStatsById(level.Id)!.Ties) = (6, 2);
+        var events = new SoccerDayEvents(season);
+
+        season.CurrentDay = SoccerDayEvents.RebuildingDay - 1;
+        events.ManageRebuildingState();
+        Assert.DoesNotContain(season.ListTeams, team => team.EconomyIsRebuilding);
+
+        season.CurrentDay = SoccerDayEvents.RebuildingDay;
+        events.ManageRebuildingState();
+        Assert.Equal([short1], season.ListTeams.Where(team => team.EconomyIsRebuilding));
+    }
+
+    [Fact]
+    public void A_power_ranking_day_ranks_the_clubs_by_elo_not_by_points()
+    {
+        var season = _slot.StartLeague(75);
+        for (var index = 0; index < season.ListTeams.Count; index++)
+        {
+            season.ListTeams[index].Elo = 1000 + index;
+            season.GetTeamStatsById(season.ListTeams[index].Id)!.Wins = 20 - index;
+        }
+
+        season.CurrentDay = 7;
+        new SoccerDayEvents(season).SendNewsMessages(_slot.Session, season.ListTeams[0].Id);
+
+        Assert.Equal(Enumerable.Range(1, season.ListTeams.Count).Reverse(), season.ListTeams.Select(team => team.PreviousPowerRanking));
+    }
+}
