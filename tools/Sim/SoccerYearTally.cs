@@ -6,28 +6,35 @@ namespace ZorEngine20.Sim;
 
 /// <summary>
 /// A soccer year's line: the table with the ties, the knockout, the league matches' figures (out of their bands
-/// a broken rule), the season's leaders and the clubs' moves.
+/// a broken rule), the season's leaders, its award winners (a vote off its day or a keeper among the scorers a
+/// broken rule) and the clubs' moves.
 /// </summary>
 internal sealed class SoccerYearTally : YearTally<SoccerSeason, Dictionary<string, double>>
 {
     private readonly SoccerMatchStatistics _matches = new();
     private readonly LeagueMoves _moves = new();
+    private readonly SoccerAwardReport _awards = new();
     private bool _inPlayoffs;
     private object? _standings;
     private object? _knockout;
     private object? _leaders;
+    private object? _awardsLine;
     private JsonElement? _report;
 
     public override Dictionary<string, double> Figures =>
         Report().GetProperty("perTeamGame").EnumerateObject().ToDictionary(property => property.Name, property => property.Value.GetDouble());
 
-    public override void BeforeCoach(SoccerSeason season) => season.GameSink = game =>
+    public override void BeforeCoach(SoccerSeason season)
     {
-        if (!_inPlayoffs)
+        _awards.Watch(season);
+        season.GameSink = game =>
         {
-            _matches.Add(game);
-        }
-    };
+            if (!_inPlayoffs)
+            {
+                _matches.Add(game);
+            }
+        };
+    }
 
     public override void BeforeDay(SoccerSeason season, bool inPlayoffs) => _inPlayoffs = inPlayoffs;
 
@@ -64,14 +71,20 @@ internal sealed class SoccerYearTally : YearTally<SoccerSeason, Dictionary<strin
             final = season.ListPlayoffsFinaleTeamIds.Select(id => season.getTeamById(id)?.ToString()).ToList(),
             days = season.ListGamedaysIds.Count - season.DaysInSeason,
         };
-        var players = season.AllListPlayers();
         _leaders = new
         {
-            goals = Leader(players.MaxBy(player => player.SeasonGoals), player => player.SeasonGoals),
-            assists = Leader(players.MaxBy(player => player.SeasonAssists), player => player.SeasonAssists),
-            stops = Leader(players.MaxBy(player => player.SeasonStops), player => player.SeasonStops),
+            goals = Leader(SoccerStatsEngine.GetBestGoalsPlayer(season), player => player.SeasonGoals),
+            assists = Leader(SoccerStatsEngine.GetBestAssistsPlayer(season), player => player.SeasonAssists),
+            xg = Leader(SoccerStatsEngine.GetBestXgPlayer(season), player => Math.Round(player.SeasonXg, 2)),
+            shooting = Leader(SoccerStatsEngine.GetBestShotPercentage(season), player => Math.Round(SoccerStatsEngine.GetSeasonShootingPercentage(player), 3)),
+            saves = Leader(SoccerStatsEngine.GetBestSavesPlayer(season), player => Math.Round(SoccerStatsEngine.GetSeasonSavePercentage(player), 3)),
+            mostGoalsClub = SoccerStatsEngine.GetSortedTeamsByGoals(season).FirstOrDefault()?.ToString(),
+            fewestAllowedClub = SoccerStatsEngine.GetSortedTeamsByGoalsAllowed(season).FirstOrDefault()?.ToString(),
         };
+        _awardsLine = _awards.Line(season);
+        broken.AddRange(_awards.Broken());
         season.GameSink = null;
+        season.AwardSink = null;
         return broken;
     }
 
@@ -86,6 +99,7 @@ internal sealed class SoccerYearTally : YearTally<SoccerSeason, Dictionary<strin
             ["knockout"] = _knockout,
             ["matches"] = Figures,
             ["leaders"] = _leaders,
+            ["awards"] = _awardsLine,
             ["moves"] = _moves.Trades(),
         };
 
