@@ -25,17 +25,9 @@ public static class HockeyAwarder
     public static List<HockeyAward> VoteForPlayersOfWeek(HockeySeason season)
     {
         ArgumentNullException.ThrowIfNull(season);
-        var players = season.AllListPlayers();
-        if (players.Count == 0)
-        {
-            return [];
-        }
-
-        var winner = StableSort.ByDescending(players, player => player.LastGameScore)[0];
-        Logger.Log("Player of the week GS: " + winner.LastGameScore);
-        var award = Give(season, HockeyVote.PlayerOfWeek, winner, HockeyPlayer.TITLE_PLAYER_WEEK);
-        players.ForEach(player => player.LastGameScore = 0);
-        return [award];
+        return LeagueAwards.PlayerOfWeek(
+            season.AllListPlayers(), player => player.LastGameScore, player => player.LastGameScore = 0, HockeyPlayer.TITLE_PLAYER_WEEK,
+            player => new HockeyAward(HockeyVote.PlayerOfWeek, season.GetPlayerTeam(player.Id)?.Id, player, HockeyPlayer.TITLE_PLAYER_WEEK));
     }
 
     /// <summary>The best point shares among the players with games at least half the current day.</summary>

@@ -22,17 +22,9 @@ public static class SoccerAwarder
     public static List<SoccerAward> VoteForPlayersOfWeek(SoccerSeason season)
     {
         ArgumentNullException.ThrowIfNull(season);
-        var players = season.AllListPlayers();
-        if (players.Count == 0)
-        {
-            return [];
-        }
-
-        var winner = StableSort.ByDescending(players, player => player.LastGameScore)[0];
-        Logger.Log("Player of the week GS: " + winner.LastGameScore);
-        var award = Give(season, SoccerVote.PlayerOfWeek, winner, SoccerPlayer.TITLE_PLAYER_WEEK);
-        players.ForEach(player => player.LastGameScore = 0);
-        return [award];
+        return LeagueAwards.PlayerOfWeek(
+            season.AllListPlayers(), player => player.LastGameScore, player => player.LastGameScore = 0, SoccerPlayer.TITLE_PLAYER_WEEK,
+            player => new SoccerAward(SoccerVote.PlayerOfWeek, season.GetPlayerTeam(player.Id)?.Id, player, SoccerPlayer.TITLE_PLAYER_WEEK));
     }
 
     /// <summary>The best season game score among the outfield players with games at least half the current day.</summary>

@@ -2,6 +2,7 @@ using ZorEngine20.Game.Soccer;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Models.Soccer;
 using ZorEngine20.Narrative;
+using ZorEngine20.Tests.Fixtures;
 
 namespace ZorEngine20.Tests.Soccer;
 
@@ -82,31 +83,16 @@ public sealed class ArcadeEngineTests : IDisposable
         Assert.Equal((25, 1), (reserves.Games, reserves.Years));
     }
 
-    private sealed class CountingReserves : MinorTeam
+    private sealed class CountingReserves : StubMinorTeam
     {
         public int Games { get; private set; }
 
         public int Years { get; private set; }
 
-        public override double GetCurrentPayroll() => 0;
-
-        public override List<T> GetListPlayers<T>() => [];
-
-        public override List<T> GetListScrubs<T>() => [];
-
-        public override T? GetPlayerById<T>(string playerId)
-            where T : class => null;
-
-        public override double GetNextYearPayroll() => 0;
-
         public override bool HandleMinorTeam<T>(T foundTeam, bool hasWon, IPostmanEngine postmanEngine, SeasonConfig seasonConfig, MinorCoachSkillMetadatas? clinics)
         {
             Games++;
             return false;
-        }
-
-        public override void RemoveGivenPlayers<T>(List<T> listFreeAgentPlayers)
-        {
         }
 
         public override void UpgradeTeamAfterSeason(bool isPreseason, EngineSession session) => Years++;

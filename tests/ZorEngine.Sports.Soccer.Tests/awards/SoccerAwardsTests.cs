@@ -169,4 +169,23 @@ public sealed class SoccerAwardsTests : IDisposable
 
         Assert.Equal(first.Id, SoccerAwarder.VoteForCoachOfTheYear(season, null).Single().TeamId);
     }
+
+    [Fact]
+    public void The_world_ranking_lists_ten_players_with_two_past_seasons_by_their_world_score()
+    {
+        var season = SoccerStatsEngineTests.Blank(_slot.StartLeague(68), 8, 4);
+        var players = season.AllListPlayers();
+        players.ForEach(player => player.ListSeasonWars = [1]);
+        var ranked = players.Take(12).ToList();
+        for (var index = 0; index < ranked.Count; index++)
+        {
+            ranked[index].ListSeasonWars = [index, index];
+        }
+
+        players[20].ListSeasonWars = [99];
+
+        var ranking = SoccerAwarder.GetBestPlayersWorldRanking(season);
+
+        Assert.Equal(Enumerable.Range(2, 10).Reverse().Select(index => ranked[index]), ranking);
+    }
 }

@@ -28,14 +28,8 @@ internal sealed class HockeyDayEvents(HockeySeason season)
     /// <summary>The day's news step: the cover athlete on the fourth preseason day, the coach of the year on the last league day.</summary>
     public void SendNewsMessages(EngineSession session, string playerTeamId)
     {
-        if (season.IsOffseason)
+        if (_shared.EndsNewsInQuietPhase())
         {
-            return;
-        }
-
-        if (season.IsPreseason)
-        {
-            _shared.ChooseCoverAthlete();
             return;
         }
 

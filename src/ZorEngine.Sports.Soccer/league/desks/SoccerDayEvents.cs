@@ -59,14 +59,8 @@ internal sealed class SoccerDayEvents(SoccerSeason season)
     /// <summary>The news of the day: nothing in the offseason, only the cover athlete in the preseason, else the league's dated news.</summary>
     public void SendNewsMessages(EngineSession session, string playerTeamId)
     {
-        if (season.IsOffseason)
+        if (_shared.EndsNewsInQuietPhase())
         {
-            return;
-        }
-
-        if (season.IsPreseason)
-        {
-            _shared.ChooseCoverAthlete();
             return;
         }
 

@@ -68,6 +68,26 @@ public sealed class LeagueDayEvents<TTeam, TPlayer>
         _season.AreInjuriesEnabled && !_season.IsOffseason && !_season.IsPreseason && !_season.IsInPlayoffs
         && _season.CurrentDay >= _injuries.FirstDay && Math.Abs(_season.DaysInSeason - _season.CurrentDay) >= _injuries.MarginToSeasonEnd;
 
+    /// <summary>
+    /// Whether the day's news ends with its phase: nothing happens in the offseason, and the preseason has only its
+    /// cover athlete, chosen here.
+    /// </summary>
+    public bool EndsNewsInQuietPhase()
+    {
+        if (_season.IsOffseason)
+        {
+            return true;
+        }
+
+        if (!_season.IsPreseason)
+        {
+            return false;
+        }
+
+        ChooseCoverAthlete();
+        return true;
+    }
+
     /// <summary>On the fourth preseason day one of the three best players of one of the three most popular teams covers the year's game.</summary>
     public void ChooseCoverAthlete()
     {

@@ -1,4 +1,5 @@
 using ZorEngine20.Models.Game;
+using ZorEngine20.Tests.Fixtures;
 
 namespace ZorEngine20.Tests.Models.Minor;
 
@@ -91,25 +92,8 @@ public sealed class MinorTeamTrainingTests : IDisposable
     private static FootballPlayer Rookie() =>
         new() { playerPosition = FootballPlayer.POSITION_QUATERBACK, PlayerLevel = SportsPlayer.PLAYER_LEVEL_ROOKIE };
 
-    private sealed class UntrainableFarm : MinorTeam
+    private sealed class UntrainableFarm : StubMinorTeam
     {
-        public override double GetCurrentPayroll() => 0;
-
-        public override List<T> GetListPlayers<T>() => [];
-
-        public override List<T> GetListScrubs<T>() => [];
-
-        public override T? GetPlayerById<T>(string playerId)
-            where T : class => null;
-
-        public override double GetNextYearPayroll() => 0;
-
-        public override bool HandleMinorTeam<T>(T foundTeam, bool hasWon, ZorEngine20.Narrative.IPostmanEngine postmanEngine, SeasonConfig seasonConfig, MinorCoachSkillMetadatas? clinics) => false;
-
-        public override void RemoveGivenPlayers<T>(List<T> listFreeAgentPlayers)
-        {
-        }
-
         public override int GetTrainingThreshold(SportsPlayer player, MinorCoachSkillMetadatas? clinics) => 101;
     }
 }
