@@ -1,6 +1,7 @@
 using ZorEngine20.Game.Soccer;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Models.Soccer;
+using ZorEngine20.Tests.Fixtures;
 
 namespace ZorEngine20.Tests.Soccer;
 
@@ -60,6 +61,25 @@ public sealed class SoccerDayEventsTests : IDisposable
         season.CurrentDay = day;
 
         Assert.Equal(injures, new SoccerDayEvents(season).CanInjure());
+    }
+
+    [Theory]
+    [InlineData(84, true)]
+    [InlineData(85, false)]
+    public void A_day_roll_up_to_84_injures_one_player_and_a_higher_roll_none(int roll, bool injures)
+    {
+        var season = _slot.StartLeague(76);
+        season.AreInjuriesEnabled = true;
+        season.CurrentDay = 10;
+        season.AllListPlayers().ForEach(player => (player.InjuryDays, player.UniqueId) = (0, null));
+        var events = new SoccerDayEvents(season);
+
+        SeededDraws.SeedNextRoll(roll);
+        events.ManageInjuries(season.ListTeams[0].Id);
+
+        var injured = season.AllListPlayers().Where(player => player.IsInjured()).ToList();
+        Assert.Equal(injures ? 1 : 0, injured.Count);
+        Assert.All(injured, player => Assert.InRange(player.InjuryDays, 1, 30));
     }
 
     [Fact]
