@@ -31,6 +31,19 @@ public sealed class SoccerDayEventsTests : IDisposable
         Assert.Equal(open, season.AreTradesOpen());
     }
 
+    [Theory]
+    [InlineData(19, false, false)]
+    [InlineData(20, false, true)]
+    [InlineData(39, false, true)]
+    [InlineData(20, true, false)]
+    public void The_scouting_abroad_opens_with_the_leagues_second_half_outside_the_preseason(int day, bool preseason, bool open)
+    {
+        var season = _slot.StartLeague(77);
+        (season.CurrentDay, season.IsPreseason) = (day, preseason);
+
+        Assert.Equal(open, season.IsInternationalScoutingOpen);
+    }
+
     [Fact]
     public void The_computer_clubs_offer_transfers_on_days_1_to_5_and_20_to_23_only()
     {
