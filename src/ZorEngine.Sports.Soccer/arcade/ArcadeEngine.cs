@@ -73,7 +73,8 @@ public sealed class ArcadeEngine(EngineSession session)
         0,
         isWin ? (10 * coachScore) + 150 - (5 * otherTeamScore) : (5 * coachScore) - (5 * (otherTeamScore / 3)) + 50);
 
-    // The club's points live in the season that holds it; a club of no saved season has nothing more to save.
+    // The club's points live in the season that holds it; a club of no saved season has nothing more to save. One
+    // unit: a crash keeps the game's outcome whole or not at all, never the profile's win without the club's points.
     private void SaveOutcome(SoccerTeam coachTeam)
     {
         if (session.Data.DataSaver == null)
@@ -81,6 +82,7 @@ public sealed class ArcadeEngine(EngineSession session)
             return;
         }
 
+        using var unit = session.Data.BeginSaveUnit("arcade game");
         SaveArcadeProfile();
         if (session.Soccer.GetSeason() is { } season && season.getTeamById(coachTeam.Id) == coachTeam)
         {
@@ -88,5 +90,6 @@ public sealed class ArcadeEngine(EngineSession session)
         }
 
         session.Data.SaveMinorTeam();
+        unit.Commit();
     }
 }
