@@ -48,7 +48,8 @@ public sealed partial class BaseballModule : SportModule
     internal override DataContainer.NarrativeFactories TextPack(EngineSession session) => new(
         () => new BaseballPostmanEngine(session),
         () => new ZorEngine20.Persona.Baseball.BaseballPersonaEngine(session),
-        () => new BaseballPellamEngine(session));
+        () => new BaseballPellamEngine(session),
+        () => new BaseballNeverendingEngine(session));
 
     internal override GameScore PlayGame(SportsTeam home, SportsTeam visitor) => BaseballMatchRunner.PlayToScore(home, visitor);
 

@@ -13,16 +13,7 @@ public sealed class FootballNeverendingEngine : NeverendingStoryEngine, IFootbal
 
     /// <summary>The story of the session's league, whose reference roster gives the rival its veteran.</summary>
     public FootballNeverendingEngine(EngineSession session)
-    {
-        ArgumentNullException.ThrowIfNull(session);
-        _session = session;
-    }
-
-    public override string AntagonistName => VorthalFullName;
-
-    public override string VeteranStarName => VeteranName;
-
-    public override string OrdinaryCoach => OrdinaryCoachName;
+        : base(VorthalFullName, VeteranName, OrdinaryCoachName) => _session = session ?? throw new ArgumentNullException(nameof(session));
 
     // The best-rated free agent himself is renamed and signed: the cached roster must be read again without him.
     protected override SportsPlayer? TakeVeteran() => FreeAgentsPool()?.MaxByOrDefault(candidate => candidate.GetPlayerRating());

@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using ZorEngine20;
+using ZorEngine20.Game.Baseball;
 using ZorEngine20.Narrative;
 using ZorEngine20.Persona;
 
@@ -140,11 +141,15 @@ public sealed partial class NarrativeTemplateLintTests
 
     // The story and the rivalry send their mails in a fixed order, chapter by chapter; each mail reads three ways at
     // least through its choice groups, so a second career does not read the first one again.
-    [Fact]
-    public void Every_story_and_rivalry_mail_reads_three_ways_with_its_tokens_outside_the_groups()
+    [Theory]
+    [InlineData("football")]
+    [InlineData("baseball")]
+    public void Every_story_and_rivalry_mail_reads_three_ways_with_its_tokens_outside_the_groups(string sport)
     {
-        var story = new JsonGameAssets().Load<NeverendingData>(nameof(NeverendingData));
-        List<NeverendingPlotMessage> mails = [.. story.listHiddenPlotMessages, .. story.listRivalMessages, .. story.listVorthalArrivalMessages, .. story.listVorthalFirstYearMessages];
+        var story = sport == "baseball"
+            ? JsonConverter.FromResFile<NeverendingData>(BaseballNeverendingEngine.StoryResource)
+            : new JsonGameAssets().Load<NeverendingData>(nameof(NeverendingData));
+        List<NeverendingPlotMessage> mails = [.. story.listHiddenPlotMessages, .. story.listRivalMessages, .. story.listVorthalArrivalMessages, .. story.listVorthalFirstYearMessages, .. story.ListOndrayaStartMessages];
         var texts = mails.Select(mail => mail.message).Concat(story.listVorthalTauntMessages.Select(taunt => taunt.message)).ToList();
 
         Assert.All(texts, text =>

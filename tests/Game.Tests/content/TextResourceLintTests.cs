@@ -2,6 +2,7 @@ using System.Reflection;
 using System.Text.RegularExpressions;
 using ZorEngine20;
 using ZorEngine20.Game;
+using ZorEngine20.Game.Baseball;
 using ZorEngine20.Models.Baseball;
 using ZorEngine20.Models.Challenges;
 using ZorEngine20.Models.Game;
@@ -95,7 +96,22 @@ public sealed partial class TextResourceLintTests
                     ("taunts", story.listVorthalTauntMessages.Select(taunt => taunt.message).ToList()),
                     ("taunt subjects", story.listVorthalTauntMessages.Select(taunt => taunt.subject).ToList()),
                 ],
-                TokensOf(typeof(FootballNeverendingEngine)).Union(TokensOf(typeof(BaseProceduralTextEngine))).ToHashSet(StringComparer.Ordinal));
+                TokensOf(typeof(NeverendingStoryEngine)).Union(TokensOf(typeof(BaseProceduralTextEngine))).ToHashSet(StringComparer.Ordinal));
+        },
+        [BaseballNeverendingEngine.StoryResource] = () =>
+        {
+            var story = JsonConverter.FromResFile<NeverendingData>(BaseballNeverendingEngine.StoryResource);
+            List<NeverendingPlotMessage> mails = [.. story.listHiddenPlotMessages, .. story.listRivalMessages, .. story.listVorthalArrivalMessages, .. story.listVorthalFirstYearMessages, .. story.ListOndrayaStartMessages];
+            return (
+                [
+                    ("mails", mails.Select(mail => mail.message).ToList()),
+                    ("mail subjects", mails.Select(mail => mail.subject).ToList()),
+                    ("taunts", story.listVorthalTauntMessages.Select(taunt => taunt.message).ToList()),
+                    ("taunt subjects", story.listVorthalTauntMessages.Select(taunt => taunt.subject).ToList()),
+                    ("first dialog", [story.OndrayaFirstDialog]),
+                    ("challenge events", (story.OndrayaRandomEvents?.ListEvents ?? []).SelectMany(e => e.ListChoices.SelectMany(c => new[] { c.Text ?? string.Empty, c.Consequence ?? string.Empty }).Prepend(e.Text ?? string.Empty).Prepend(e.Title ?? string.Empty)).ToList()),
+                ],
+                TokensOf(typeof(NeverendingStoryEngine)).Union(TokensOf(typeof(BaseballNeverendingEngine))).Union(TokensOf(typeof(BaseProceduralTextEngine))).ToHashSet(StringComparer.Ordinal));
         },
         [ContractNegotiationMetadatas.AssetName] = () =>
         {

@@ -43,14 +43,19 @@ public abstract class NeverendingStoryEngine : INeverendingEngine
 
     private EngineAsset<NeverendingData>? _data;
 
-    /// <summary>The antagonist's full name, which holds "Vorthal" so that no coach change replaces him.</summary>
-    public abstract string AntagonistName { get; }
+    /// <summary>A story with the sport's own people: the antagonist (whose name holds "Vorthal", so that no coach change replaces him), his veteran star and the coach who follows him when the rivalry is switched off.</summary>
+    protected NeverendingStoryEngine(string antagonistName, string veteranStarName, string ordinaryCoach)
+    {
+        AntagonistName = antagonistName;
+        VeteranStarName = veteranStarName;
+        OrdinaryCoach = ordinaryCoach;
+    }
 
-    /// <summary>The fixed name of the veteran star who follows the antagonist to the rival.</summary>
-    public abstract string VeteranStarName { get; }
+    public string AntagonistName { get; }
 
-    /// <summary>The coach the rival gets when the rivalry is switched off.</summary>
-    public abstract string OrdinaryCoach { get; }
+    public string VeteranStarName { get; }
+
+    public string OrdinaryCoach { get; }
 
     /// <summary>The story's mails, the given asset unless the sport reads words of its own.</summary>
     protected NeverendingData Data =>
