@@ -14,6 +14,7 @@ namespace Game.Tests.Online;
 
 /// <summary>The online mode's pictures: a franchise shows one emblem on every screen, and no shop item wears a club's.</summary>
 // The picture lookup is a process-wide seam these tests replace.
+[Collection(PictureLookupCollection.Name)]
 public sealed class OnlineEmblemTests : IDisposable
 {
     private readonly EngineSession _session = TestSession.Begin();
