@@ -32,6 +32,40 @@ public sealed class HockeyGameInvariantTests
     }
 
     [Fact]
+    public void Passers_of_one_drawn_rate_share_the_assists_whatever_their_career_record()
+    {
+        var passers = Enumerable.Range(0, 4).Select(i => new HockeyPlayer { Name = "P" + i, BaseAssistsPerGame = 0.5, InitialGames = 82 }).ToList();
+        passers[0].careerAssists = 400;
+        var shooter = new HockeyPlayer { Name = "S", BaseAssistsPerGame = 0.5 };
+        var counts = passers.ToDictionary(player => player, _ => 0);
+        using var draws = RandomExtension.BeginOwnSource(11);
+        for (var shot = 0; shot < 4000; shot++)
+        {
+            var passer = HockeyGameHelper.GetAssistingPlayer([shooter, .. passers], shooter);
+            if (passer != null)
+            {
+                counts[passer]++;
+            }
+        }
+
+        Assert.All(counts.Values, count => Assert.InRange(count, 800, 1120));
+    }
+
+    [Fact]
+    public void Of_two_equal_clubs_the_home_side_wins_more_often()
+    {
+        var homeWins = 0;
+        for (var seed = 1UL; seed <= 1000; seed++)
+        {
+            using var draws = RandomExtension.BeginOwnSource(seed);
+            var (home, visitor) = (EqualClub(seed, "Home"), EqualClub(seed, "Away"));
+            homeWins += HockeyMatchRunner.PlayWholeGame(home, visitor).WinnerTeam == home ? 1 : 0;
+        }
+
+        Assert.InRange(homeWins, 520, 600);
+    }
+
+    [Fact]
     public void A_club_without_a_goalie_dresses_its_best_rated_skater_who_faces_every_shot()
     {
         using var draws = RandomExtension.BeginOwnSource(5);
@@ -173,6 +207,13 @@ public sealed class HockeyGameInvariantTests
                 yield return side + ": the other side's shots are not the goalie's shots against";
             }
         }
+    }
+
+    // The same seed draws the same roster: two clubs that differ only in which one is at home.
+    private static HockeyTeam EqualClub(ulong seed, string name)
+    {
+        using var draws = RandomExtension.BeginOwnSource(seed * 7919);
+        return HockeyPlayers.Club(name);
     }
 
     private static (int Home, int Visitor) PenalizedCounts(HockeyGame game) => (game.ListHomeTeamPenalizedPlayers.Count, game.ListVisitorTeamPenalizedPlayers.Count);

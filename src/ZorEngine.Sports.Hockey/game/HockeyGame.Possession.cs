@@ -20,6 +20,9 @@ public sealed partial class HockeyGame
     private const double OffPositionMalus = 0.04;
     private const double LateLeadMalus = 0.05;
     private const double LateBigLeadMalus = 0.10;
+    private const double HomeIceEdge = 0.015;
+    private const double TrailingPushEdge = 0.06;
+    private const int TrailingPushGoals = 2;
 
     // Working lists of one possession, kept so that a game allocates none per possession.
     private readonly List<HockeyPlayer> _defenders = new(2);
@@ -55,7 +58,7 @@ public sealed partial class HockeyGame
         }
 
         var text = string.Empty;
-        if (attacker != null && goalie != null)
+        if (attacker != null && goalie != null && HockeyGameHelper.HitsTheNet())
         {
             text = Shoot(attacker, goalie, offenseCode, defenseCode);
         }
@@ -171,11 +174,15 @@ public sealed partial class HockeyGame
     }
 
     // Off his own slot, or late with a comfortable lead, a shooter aims worse; the coach's team takes the remote malus too.
+    // The home side shoots a little better, and a side a goal or two behind in the last period throws more at the net.
     private double ShotMalus(HockeyPlayer attacker)
     {
         var malus = GetAttackersOffense().IndexOf(attacker) != attacker.PreferedPosition ? OffPositionMalus : 0;
         var higher = Math.Max(HomeTeamScore, VisitorTeamScore);
         malus += higher >= 6 ? LateBigLeadMalus : higher == 5 ? LateLeadMalus : 0;
+        malus -= IsHomeTurn ? HomeIceEdge : 0;
+        var behind = IsHomeTurn ? VisitorTeamScore - HomeTeamScore : HomeTeamScore - VisitorTeamScore;
+        malus -= CurrentQuarter == RegulationPeriods && behind is > 0 and <= TrailingPushGoals ? TrailingPushEdge : 0;
         if (CoachTeamId != null && CurrentOffenseTeam.Id == CoachTeamId)
         {
             malus += CoachShotMalus / 100;

@@ -23,7 +23,8 @@ public static class HockeyGameHelper
     private const double CenterFaceoffLeague = 0.52;
     private const double WingFaceoffLeague = 0.46;
     private const double LeagueSavePercentage = 0.8876921483629477;
-    private const float SaveBonus = 0.03f;
+    private const double SaveBonus = 0.01;
+    private const double MissedNetChance = 0.32;
     private const double MinSave = 0.78;
     private const double MaxSave = 0.96;
 
@@ -179,11 +180,13 @@ public static class HockeyGameHelper
             total += player.BaseAssistsPerGame;
         }
 
+        // The walk adds the same rates the draw spans: a walk over the career rates let the first passer whose
+        // record ran above his drawn rate take nearly every assist, and each assist raised that record further.
         var draw = RandomExtension.NextDouble() * total;
         var running = 0.0;
         foreach (var player in candidates)
         {
-            running += player.GetAssistsPerGame();
+            running += player.BaseAssistsPerGame;
             if (running > draw)
             {
                 return player;
@@ -213,6 +216,9 @@ public static class HockeyGameHelper
         var p = BrellicStatsHelper.getAdvancedLog5Probability(man.GetFaceoffWinPercentage(), opponent?.GetFaceoffWinPercentage() ?? 0.5, league);
         return (RandomExtension.NextDouble() < p, man);
     }
+
+    /// <summary>Whether an attempt reaches the goalie: about a third go wide or high, no shot on goal.</summary>
+    public static bool HitsTheNet() => RandomExtension.NextDouble() >= MissedNetChance;
 
     /// <summary>Whether the shot beats the goalie: log5 of the shooter's miss rate and the goalie's save rate, then difficulty and the pass.</summary>
     public static bool ShotForGoal(HockeyTeam offense, HockeyPlayer attacker, HockeyPlayer goalie, HockeyPlayer? passer, double malus, int offenseCode, int defenseCode, HockeyGameConfig? config)
