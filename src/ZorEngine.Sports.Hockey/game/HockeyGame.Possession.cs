@@ -28,6 +28,9 @@ public sealed partial class HockeyGame
     private readonly List<HockeyPlayer> _defenders = new(2);
     private readonly List<HockeyPlayer> _candidates = new(5);
 
+    // The thread's draws, taken again at the start of every possession: every draw of the game is made inside one.
+    private ThreadDraws _draws;
+
     /// <summary>Plays one possession and returns what happened, as the live game shows it.</summary>
     public string PlayNextAction()
     {
@@ -36,13 +39,15 @@ public sealed partial class HockeyGame
             return FinishedText;
         }
 
+        _draws = RandomExtension.CurrentDraws();
+
         var offenseCode = CurrentOffenseTeam.GetStrategyForLine(GetCurrentOffenseLine(), true);
         var defenseCode = CurrentDefenseTeam.GetStrategyForLine(GetCurrentDefenseLine(), false);
-        var attacker = HockeyGameHelper.GetAttacker(GetAttackersOffense(), GetAttackersDefense(), GetAttackersDisabledPlayers(), offenseCode);
+        var attacker = HockeyGameHelper.GetAttacker(GetAttackersOffense(), GetAttackersDefense(), GetAttackersDisabledPlayers(), offenseCode, _draws);
         var defenders = _defenders;
-        HockeyGameHelper.GetListDefenders(GetDefendersOffense(), GetDefendersDefense(), GetAttackersDisabledPlayers(), GetDefendersDisabledPlayers(), isFastBreak, defenders);
+        HockeyGameHelper.GetListDefenders(GetDefendersOffense(), GetDefendersDefense(), GetAttackersDisabledPlayers(), GetDefendersDisabledPlayers(), isFastBreak, defenders, _draws);
         var goalie = GetDefendersGoalie();
-        if (RandomExtension.RollD100() <= FaceoffRoll && !PlayFaceoff())
+        if (_draws.RollD100() <= FaceoffRoll && !PlayFaceoff())
         {
             StartNextTurn();
             return FaceoffLostText;
@@ -58,7 +63,7 @@ public sealed partial class HockeyGame
         }
 
         var text = string.Empty;
-        if (attacker != null && goalie != null && HockeyGameHelper.HitsTheNet())
+        if (attacker != null && goalie != null && HockeyGameHelper.HitsTheNet(_draws))
         {
             text = Shoot(attacker, goalie, offenseCode, defenseCode);
         }
@@ -71,11 +76,11 @@ public sealed partial class HockeyGame
     private string? Contest(HockeyPlayer attacker, List<HockeyPlayer> defenders, int offenseCode, int defenseCode)
     {
         var defender = defenders[0];
-        if (HockeyGameHelper.TryToStealPuck(attacker, defender, defenders.Count > 1, offenseCode, defenseCode))
+        if (HockeyGameHelper.TryToStealPuck(attacker, defender, defenders.Count > 1, offenseCode, defenseCode, _draws))
         {
-            if (HockeyGameHelper.HasPlayerFouled(defender))
+            if (HockeyGameHelper.HasPlayerFouled(defender, _draws))
             {
-                if (RandomExtension.RollD100() < PenaltyRollBelow)
+                if (_draws.RollD100() < PenaltyRollBelow)
                 {
                     AddPenalty(attacker, defender);
                 }
@@ -84,18 +89,18 @@ public sealed partial class HockeyGame
                     return FaceoffKeptText;
                 }
             }
-            else if (HockeyGameHelper.TryToHit(attacker, defender, defenseCode))
+            else if (HockeyGameHelper.TryToHit(attacker, defender, defenseCode, _draws))
             {
                 GetGameStats(defender, true)!.increaseHits();
             }
 
             StartNextTurn();
-            isFastBreak = HockeyGameHelper.IsStartingFastbreakAfterInterception(defender, offenseCode);
+            isFastBreak = HockeyGameHelper.IsStartingFastbreakAfterInterception(defender, offenseCode, _draws);
             AddSecondsPlayed(HockeyGameConsts.ACTION_DURATION);
             return string.Empty;
         }
 
-        if (!HockeyGameHelper.TryToBlockShot(defender, attacker, defenseCode))
+        if (!HockeyGameHelper.TryToBlockShot(defender, attacker, defenseCode, _draws))
         {
             return null;
         }
@@ -111,7 +116,7 @@ public sealed partial class HockeyGame
     {
         var opponents = GetDefendersOffense();
         var opponent = opponents.Count > 1 ? opponents[1] : null;
-        var (won, faceoffMan) = HockeyGameHelper.DoFaceoffForAttacker(GetAttackersOffense(), opponent);
+        var (won, faceoffMan) = HockeyGameHelper.DoFaceoffForAttacker(GetAttackersOffense(), opponent, _draws);
         if (faceoffMan == null)
         {
             return won;
@@ -138,10 +143,10 @@ public sealed partial class HockeyGame
         _candidates.Clear();
         _candidates.AddRange(GetAttackersOffense());
         _candidates.AddRange(GetAttackersDefense());
-        var passer = HockeyGameHelper.GetAssistingPlayer(_candidates, attacker);
+        var passer = HockeyGameHelper.GetAssistingPlayer(_candidates, attacker, _draws);
         var goalieLine = GetGameStats(goalie, true)!;
         var shooterLine = GetGameStats(attacker, true)!;
-        var scored = HockeyGameHelper.ShotForGoal(CurrentOffenseTeam, attacker, goalie, passer, ShotMalus(attacker), offenseCode, defenseCode, GameConfig);
+        var scored = HockeyGameHelper.ShotForGoal(CurrentOffenseTeam, attacker, goalie, passer, ShotMalus(attacker), offenseCode, defenseCode, GameConfig, _draws);
         string text;
         if (scored)
         {
@@ -159,7 +164,7 @@ public sealed partial class HockeyGame
         else
         {
             // The save counts whatever the roll: the roll only decides whether the save is the notable event.
-            if (RandomExtension.RollD100() <= SaveActionRoll)
+            if (_draws.RollD100() <= SaveActionRoll)
             {
                 lastAction = new HockeyGameAction(ACTION_SAVE, goalie, CurrentDefenseTeam);
             }
@@ -177,7 +182,9 @@ public sealed partial class HockeyGame
     // The home side shoots a little better, and a side a goal or two behind in the last period throws more at the net.
     private double ShotMalus(HockeyPlayer attacker)
     {
-        var malus = GetAttackersOffense().IndexOf(attacker) != attacker.PreferedPosition ? OffPositionMalus : 0;
+        var line = GetAttackersOffense();
+        var slot = attacker.PreferedPosition;
+        var malus = slot < line.Count && line[slot] == attacker ? 0 : OffPositionMalus;
         var higher = Math.Max(HomeTeamScore, VisitorTeamScore);
         malus += higher >= 6 ? LateBigLeadMalus : higher == 5 ? LateLeadMalus : 0;
         malus -= IsHomeTurn ? HomeIceEdge : 0;
@@ -251,7 +258,7 @@ public sealed partial class HockeyGame
     private void AddPenalty(HockeyPlayer attacker, HockeyPlayer defender)
     {
         var advantage = ManAdvantage();
-        var seconds = HockeyGameHelper.PenaltySeconds(RandomExtension.RollD100());
+        var seconds = HockeyGameHelper.PenaltySeconds(_draws.RollD100());
         var offenseHome = IsHomeTurn;
         AddPenaltyToPlayer(defender, seconds, !offenseHome);
         if (seconds == HockeyGameHelper.MajorPenaltySeconds)

@@ -60,20 +60,23 @@ public static class HockeyGameHelper
     }
 
     /// <summary>The skater who carries the puck: mostly a forward not serving a penalty, else a defenceman; none when the line is empty.</summary>
-    public static HockeyPlayer? GetAttacker(List<HockeyPlayer> forwards, List<HockeyPlayer> defensemen, List<string> penalizedIds, int code)
+    public static HockeyPlayer? GetAttacker(List<HockeyPlayer> forwards, List<HockeyPlayer> defensemen, List<string> penalizedIds, int code) =>
+        GetAttacker(forwards, defensemen, penalizedIds, code, RandomExtension.CurrentDraws());
+
+    internal static HockeyPlayer? GetAttacker(List<HockeyPlayer> forwards, List<HockeyPlayer> defensemen, List<string> penalizedIds, int code, ThreadDraws draws)
     {
         ArgumentNullException.ThrowIfNull(forwards);
         ArgumentNullException.ThrowIfNull(defensemen);
         ArgumentNullException.ThrowIfNull(penalizedIds);
-        if (RandomExtension.RollD100() < ForwardPickBelow)
+        if (draws.RollD100() < ForwardPickBelow)
         {
-            var attacker = forwards.SampleWhere(penalizedIds, IsFree);
+            var attacker = SampleFree(forwards, penalizedIds, draws);
             if (attacker == null)
             {
-                return defensemen.Count == 0 ? null : defensemen.Sample();
+                return defensemen.Count == 0 ? null : draws.Sample(defensemen);
             }
 
-            if (RandomExtension.RollD100() <= PreferredForwardRoll && PreferredShooterByCode.TryGetValue(code, out var position))
+            if (draws.RollD100() <= PreferredForwardRoll && PreferredShooterByCode.TryGetValue(code, out var position))
             {
                 attacker = forwards.Find(player => player.PreferedPosition == position && IsFree(player, penalizedIds)) ?? attacker;
             }
@@ -81,11 +84,14 @@ public static class HockeyGameHelper
             return attacker;
         }
 
-        return defensemen.SampleWhere(penalizedIds, IsFree) ?? (forwards.Count > 0 ? forwards.Sample() : null);
+        return SampleFree(defensemen, penalizedIds, draws) ?? (forwards.Count > 0 ? draws.Sample(forwards) : null);
     }
 
     /// <summary>Who contests the puck, into <paramref name="defenders"/>: none on some breaks and short-handed, one skater, a second one against a short-handed attack.</summary>
-    public static void GetListDefenders(List<HockeyPlayer> forwards, List<HockeyPlayer> defensemen, List<string> offensePenalizedIds, List<string> penalizedIds, bool isFastBreak, List<HockeyPlayer> defenders)
+    public static void GetListDefenders(List<HockeyPlayer> forwards, List<HockeyPlayer> defensemen, List<string> offensePenalizedIds, List<string> penalizedIds, bool isFastBreak, List<HockeyPlayer> defenders) =>
+        GetListDefenders(forwards, defensemen, offensePenalizedIds, penalizedIds, isFastBreak, defenders, RandomExtension.CurrentDraws());
+
+    internal static void GetListDefenders(List<HockeyPlayer> forwards, List<HockeyPlayer> defensemen, List<string> offensePenalizedIds, List<string> penalizedIds, bool isFastBreak, List<HockeyPlayer> defenders, ThreadDraws draws)
     {
         ArgumentNullException.ThrowIfNull(forwards);
         ArgumentNullException.ThrowIfNull(defensemen);
@@ -93,21 +99,21 @@ public static class HockeyGameHelper
         ArgumentNullException.ThrowIfNull(penalizedIds);
         ArgumentNullException.ThrowIfNull(defenders);
         defenders.Clear();
-        if ((isFastBreak || penalizedIds.Count > offensePenalizedIds.Count) && RandomExtension.RollD100() <= NoDefenderRoll)
+        if ((isFastBreak || penalizedIds.Count > offensePenalizedIds.Count) && draws.RollD100() <= NoDefenderRoll)
         {
             return;
         }
 
-        var group = RandomExtension.RollD100() < ForwardPickBelow ? defensemen : forwards;
-        var first = group.SampleWhere(penalizedIds, IsFree);
+        var group = draws.RollD100() < ForwardPickBelow ? defensemen : forwards;
+        var first = SampleFree(group, penalizedIds, draws);
         if (first != null)
         {
             defenders.Add(first);
         }
 
-        if (offensePenalizedIds.Count > penalizedIds.Count && RandomExtension.RollD100() <= NoDefenderRoll)
+        if (offensePenalizedIds.Count > penalizedIds.Count && draws.RollD100() <= NoDefenderRoll)
         {
-            var second = defensemen.SampleWhere((penalizedIds, first), static (player, state) => IsFree(player, state.penalizedIds) && player != state.first);
+            var second = defensemen.SampleWhere(draws, new FreeAndNot(penalizedIds, first));
             if (second != null)
             {
                 defenders.Add(second);
@@ -115,22 +121,28 @@ public static class HockeyGameHelper
         }
     }
 
-    public static bool TryToStealPuck(HockeyPlayer attacker, HockeyPlayer defender, bool twoDefenders, int offenseCode, int defenseCode)
+    public static bool TryToStealPuck(HockeyPlayer attacker, HockeyPlayer defender, bool twoDefenders, int offenseCode, int defenseCode) =>
+        TryToStealPuck(attacker, defender, twoDefenders, offenseCode, defenseCode, RandomExtension.CurrentDraws());
+
+    internal static bool TryToStealPuck(HockeyPlayer attacker, HockeyPlayer defender, bool twoDefenders, int offenseCode, int defenseCode, ThreadDraws draws)
     {
         ArgumentNullException.ThrowIfNull(defender);
         var p = twoDefenders ? 0.8 : 0.75;
         p += offenseCode == 2 ? 0.02 : 0;
         p -= defenseCode == 2 ? 0.02 : 0;
         p += 2 * defender.BaseHitsPerGame / 100;
-        return RandomExtension.NextDouble() < p;
+        return draws.NextDouble() < p;
     }
 
     private const int FoulSeasonGames = 82;
 
-    public static bool HasPlayerFouled(HockeyPlayer defender)
+    public static bool HasPlayerFouled(HockeyPlayer defender) =>
+        HasPlayerFouled(defender, RandomExtension.CurrentDraws());
+
+    internal static bool HasPlayerFouled(HockeyPlayer defender, ThreadDraws draws)
     {
         ArgumentNullException.ThrowIfNull(defender);
-        return RandomExtension.NextDouble() < FoulChance(defender);
+        return draws.NextDouble() < FoulChance(defender);
     }
 
     /// <summary>
@@ -139,35 +151,47 @@ public static class HockeyGameHelper
     /// </summary>
     internal static double FoulChance(HockeyPlayer defender) => ((double)defender.PenaltiesTime / FoulSeasonGames / 3 / 436 * 30 * 2 * 4) + 0.01;
 
-    public static bool TryToHit(HockeyPlayer attacker, HockeyPlayer defender, int defenseCode)
+    public static bool TryToHit(HockeyPlayer attacker, HockeyPlayer defender, int defenseCode) =>
+        TryToHit(attacker, defender, defenseCode, RandomExtension.CurrentDraws());
+
+    internal static bool TryToHit(HockeyPlayer attacker, HockeyPlayer defender, int defenseCode, ThreadDraws draws)
     {
         ArgumentNullException.ThrowIfNull(defender);
         var p = (defenseCode == 0 ? 0.01 : 0) + (defender.BaseHitsPerGame / 436 * 3 * 8) + (TrainingTerm(defender.TrainingBonusStats4, defender) * 0.5);
-        return RandomExtension.NextDouble() < p;
+        return draws.NextDouble() < p;
     }
 
-    public static bool TryToBlockShot(HockeyPlayer defender, HockeyPlayer attacker, int defenseCode)
+    public static bool TryToBlockShot(HockeyPlayer defender, HockeyPlayer attacker, int defenseCode) =>
+        TryToBlockShot(defender, attacker, defenseCode, RandomExtension.CurrentDraws());
+
+    internal static bool TryToBlockShot(HockeyPlayer defender, HockeyPlayer attacker, int defenseCode, ThreadDraws draws)
     {
         ArgumentNullException.ThrowIfNull(defender);
         ArgumentNullException.ThrowIfNull(attacker);
         var x = (defender.BaseBlocksPerGame / 436 * 3 * 1.5 * 15) + (TrainingTerm(defender.TrainingBonusStats3, defender) * 0.5);
         x += defenseCode == 4 && attacker.IsCenterPlayer() ? 0.02 : 0;
         x += defenseCode == 3 && attacker.IsWingPlayer() ? 0.01 : 0;
-        return RandomExtension.NextDouble() < x;
+        return draws.NextDouble() < x;
     }
 
     /// <summary>Whether the defender's interception starts a break; a team that lost the puck on tactic 0 gives more.</summary>
-    public static bool IsStartingFastbreakAfterInterception(HockeyPlayer defender, int lostPuckCode)
+    public static bool IsStartingFastbreakAfterInterception(HockeyPlayer defender, int lostPuckCode) =>
+        IsStartingFastbreakAfterInterception(defender, lostPuckCode, RandomExtension.CurrentDraws());
+
+    internal static bool IsStartingFastbreakAfterInterception(HockeyPlayer defender, int lostPuckCode, ThreadDraws draws)
     {
         ArgumentNullException.ThrowIfNull(defender);
-        return (30 * defender.BaseHitsPerGame) + (lostPuckCode == 0 ? 2 : 0) > RandomExtension.RollD100();
+        return (30 * defender.BaseHitsPerGame) + (lostPuckCode == 0 ? 2 : 0) > draws.RollD100();
     }
 
     /// <summary>The passer credited if the shot goes in, drawn by his assists a game; none on a solo rush. <paramref name="candidates"/> is reordered.</summary>
-    public static HockeyPlayer? GetAssistingPlayer(List<HockeyPlayer> candidates, HockeyPlayer shooter)
+    public static HockeyPlayer? GetAssistingPlayer(List<HockeyPlayer> candidates, HockeyPlayer shooter) =>
+        GetAssistingPlayer(candidates, shooter, RandomExtension.CurrentDraws());
+
+    internal static HockeyPlayer? GetAssistingPlayer(List<HockeyPlayer> candidates, HockeyPlayer shooter, ThreadDraws draws)
     {
         ArgumentNullException.ThrowIfNull(candidates);
-        if (RandomExtension.RollD100() >= NoPasserFrom)
+        if (draws.RollD100() >= NoPasserFrom)
         {
             return null;
         }
@@ -182,7 +206,7 @@ public static class HockeyGameHelper
 
         // The walk adds the same rates the draw spans: a walk over the career rates let the first passer whose
         // record ran above his drawn rate take nearly every assist, and each assist raised that record further.
-        var draw = RandomExtension.NextDouble() * total;
+        var draw = draws.NextDouble() * total;
         var running = 0.0;
         foreach (var player in candidates)
         {
@@ -197,7 +221,10 @@ public static class HockeyGameHelper
     }
 
     /// <summary>The offence's faceoff man (mostly the center) against the opponent, by log5 of their faceoff rates.</summary>
-    public static (bool Won, HockeyPlayer? FaceoffMan) DoFaceoffForAttacker(List<HockeyPlayer> forwards, HockeyPlayer? opponent)
+    public static (bool Won, HockeyPlayer? FaceoffMan) DoFaceoffForAttacker(List<HockeyPlayer> forwards, HockeyPlayer? opponent) =>
+        DoFaceoffForAttacker(forwards, opponent, RandomExtension.CurrentDraws());
+
+    internal static (bool Won, HockeyPlayer? FaceoffMan) DoFaceoffForAttacker(List<HockeyPlayer> forwards, HockeyPlayer? opponent, ThreadDraws draws)
     {
         ArgumentNullException.ThrowIfNull(forwards);
         if (forwards.Count == 0)
@@ -206,22 +233,25 @@ public static class HockeyGameHelper
         }
 
         var slot = 1;
-        if (RandomExtension.RollD100() >= WingFaceoffFrom)
+        if (draws.RollD100() >= WingFaceoffFrom)
         {
-            slot = RandomExtension.GetRandomBool() ? 0 : 2;
+            slot = draws.NextInt(0, 1) == 0 ? 0 : 2;
         }
 
         var man = forwards[Math.Min(slot, forwards.Count - 1)];
         var league = man.IsCenterPlayer() ? CenterFaceoffLeague : WingFaceoffLeague;
         var p = BrellicStatsHelper.getAdvancedLog5Probability(man.GetFaceoffWinPercentage(), opponent?.GetFaceoffWinPercentage() ?? 0.5, league);
-        return (RandomExtension.NextDouble() < p, man);
+        return (draws.NextDouble() < p, man);
     }
 
     /// <summary>Whether an attempt reaches the goalie: about a third go wide or high, no shot on goal.</summary>
-    public static bool HitsTheNet() => RandomExtension.NextDouble() >= MissedNetChance;
+    internal static bool HitsTheNet(ThreadDraws draws) => draws.NextDouble() >= MissedNetChance;
 
     /// <summary>Whether the shot beats the goalie: log5 of the shooter's miss rate and the goalie's save rate, then difficulty and the pass.</summary>
-    public static bool ShotForGoal(HockeyTeam offense, HockeyPlayer attacker, HockeyPlayer goalie, HockeyPlayer? passer, double malus, int offenseCode, int defenseCode, HockeyGameConfig? config)
+    public static bool ShotForGoal(HockeyTeam offense, HockeyPlayer attacker, HockeyPlayer goalie, HockeyPlayer? passer, double malus, int offenseCode, int defenseCode, HockeyGameConfig? config) =>
+        ShotForGoal(offense, attacker, goalie, passer, malus, offenseCode, defenseCode, config, RandomExtension.CurrentDraws());
+
+    internal static bool ShotForGoal(HockeyTeam offense, HockeyPlayer attacker, HockeyPlayer goalie, HockeyPlayer? passer, double malus, int offenseCode, int defenseCode, HockeyGameConfig? config, ThreadDraws draws)
     {
         ArgumentNullException.ThrowIfNull(offense);
         ArgumentNullException.ThrowIfNull(attacker);
@@ -239,7 +269,7 @@ public static class HockeyGameHelper
             ? (offenseCode == 1 ? 0.02 : 0) - (defenseCode == 1 ? 0.02 : 0)
             : (2 * passer.BaseAssistsPerGame / 100) + (offenseCode == 1 ? 0.02 : 0) - (defenseCode == 1 ? 0.02 : 0) + (0.005 * passer.TrainingBonusStats2);
         var probability = Math.Clamp(save + SaveBonus - assist, MinSave, MaxSave);
-        return RandomExtension.NextDouble() > probability;
+        return draws.NextDouble() > probability;
     }
 
     /// <summary>The id of the first line with the best game score; empty for an empty map.</summary>
@@ -288,6 +318,20 @@ public static class HockeyGameHelper
     }
 
     private static bool IsFree(HockeyPlayer player, List<string> penalizedIds) => !penalizedIds.Contains(player.Id);
+
+    // Most possessions have nobody in the box: every skater of the group is free, and the draw is the same one.
+    private static HockeyPlayer? SampleFree(List<HockeyPlayer> group, List<string> penalizedIds, ThreadDraws draws) =>
+        penalizedIds.Count == 0 ? draws.Sample(group) : group.SampleWhere(draws, new Free(penalizedIds));
+
+    private readonly struct Free(List<string> penalizedIds) : IItemTest<HockeyPlayer>
+    {
+        public bool Fits(HockeyPlayer item) => IsFree(item, penalizedIds);
+    }
+
+    private readonly struct FreeAndNot(List<string> penalizedIds, HockeyPlayer? taken) : IItemTest<HockeyPlayer>
+    {
+        public bool Fits(HockeyPlayer item) => item != taken && IsFree(item, penalizedIds);
+    }
 
     // A stable insertion sort: the few skaters of a shift, equal rates keeping their order, without a copy.
     private static void SortByAssistsDescending(List<HockeyPlayer> players)
