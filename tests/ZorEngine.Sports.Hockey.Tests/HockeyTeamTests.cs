@@ -62,6 +62,23 @@ public sealed class HockeyTeamTests
     }
 
     [Theory]
+    [InlineData(new[] { 0, 1, 2, 3 }, "P0 P1 P2 P3")]
+    [InlineData(new[] { 3, 1, 2, 0 }, "P3 P1 P2 P0")]
+    [InlineData(new[] { 1, 1, 0, 0 }, "P2 P3 P0 P1")]
+    public void Resorting_by_order_puts_the_numbered_players_back_in_their_places_ties_kept(int[] orders, string expected)
+    {
+        var team = HockeyPlayers.Roster(0, 1, 2, 3);
+        for (var i = 0; i < orders.Length; i++)
+        {
+            team.ListPlayers[i].Order = orders[i];
+        }
+
+        team.ResortByOrder();
+
+        Assert.Equal(expected, string.Join(" ", team.ListPlayers.Select(player => player.Name)));
+    }
+
+    [Theory]
     [InlineData(new[] { 0, 0, 1, 1, 2, 2 }, new[] { "P0", "P2", "P4" }, new[] { "P1", "P3", "P5" }, new string[0])]
     [InlineData(new[] { 0, 0, 0, 1, 1, 1 }, new[] { "P0", "P3", "P1" }, new[] { "P4", "P2", "P5" }, new string[0])]
     [InlineData(new[] { 0, 1, 2, 0, 1, 2, 0, 1, 2, 0 }, new[] { "P0", "P1", "P2" }, new[] { "P3", "P4", "P5" }, new[] { "P6", "P7", "P8" })]

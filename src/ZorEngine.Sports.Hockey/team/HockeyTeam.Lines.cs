@@ -70,17 +70,24 @@ public sealed partial class HockeyTeam
     /// </summary>
     public void OrganizePositions(bool shouldSort, bool optimized)
     {
-        var forwards = GetOffensePlayers();
-        var defensemen = GetDefensePlayers();
-        var goalies = GetGoaliePlayers();
-        if (shouldSort)
+        // Every computer team does this after each of its games: the groups are gathered in one pass, not queried.
+        var forwards = new List<HockeyPlayer>(ListPlayers.Count);
+        var defensemen = new List<HockeyPlayer>(DefensePairsCount * DefensemenPerPair);
+        var goalies = new List<HockeyPlayer>(2);
+        foreach (var player in ListPlayers)
         {
-            forwards = BestFirst(forwards);
-            defensemen = BestFirst(defensemen);
-            goalies = BestFirst(goalies);
+            var group = player.IsOffensivePlayer() ? forwards : player.IsDefensivePlayer() ? defensemen : player.IsGoalie() ? goalies : null;
+            group?.Add(player);
         }
 
-        var ordered = ForwardOrder(forwards);
+        if (shouldSort)
+        {
+            BestFirst(forwards);
+            BestFirst(defensemen);
+            BestFirst(goalies);
+        }
+
+        var ordered = ForwardOrder(forwards, defensemen.Count + goalies.Count);
         ordered.AddRange(defensemen);
         ordered.AddRange(goalies);
         ListPlayers = ordered;
@@ -101,7 +108,18 @@ public sealed partial class HockeyTeam
     }
 
     /// <summary>Puts the roster back in the order its numbers say (the match calls it at the end of every game).</summary>
-    public void ResortByOrder() => ListPlayers = [.. ListPlayers.OrderBy(player => player.Order)];
+    public void ResortByOrder()
+    {
+        // The roster is mostly in its numbered order already; the new list the stable sort would give is that same one.
+        for (var i = 1; i < ListPlayers.Count; i++)
+        {
+            if (ListPlayers[i - 1].Order > ListPlayers[i].Order)
+            {
+                ListPlayers = [.. ListPlayers.OrderBy(player => player.Order)];
+                return;
+            }
+        }
+    }
 
     /// <summary>The two players exchange their places, and the roster is numbered again (manual line editing).</summary>
     public void InsertAtPlayerPosition(int from, int to)
@@ -115,27 +133,69 @@ public sealed partial class HockeyTeam
         SetLineupOrder();
     }
 
-    private static List<HockeyPlayer> BestFirst(List<HockeyPlayer> players) =>
-        [.. players.OrderByDescending(player => player.GetPlayerRating() + (player.Energy / 5))];
+    // Best first by rating plus a fifth of the energy, equal keys keeping their order (as a stable sort keeps them).
+    private static void BestFirst(List<HockeyPlayer> players)
+    {
+        Span<int> keys = stackalloc int[players.Count];
+        for (var i = 0; i < players.Count; i++)
+        {
+            keys[i] = players[i].GetPlayerRating() + (players[i].Energy / 5);
+        }
+
+        for (var i = 1; i < players.Count; i++)
+        {
+            var (player, key) = (players[i], keys[i]);
+            var j = i - 1;
+            while (j >= 0 && keys[j] < key)
+            {
+                (players[j + 1], keys[j + 1]) = (players[j], keys[j]);
+                j--;
+            }
+
+            (players[j + 1], keys[j + 1]) = (player, key);
+        }
+    }
 
     // The k-th left wing, center and right wing make line k; forwards short of a triplet move up behind them.
-    private static List<HockeyPlayer> ForwardOrder(List<HockeyPlayer> forwards)
+    private static List<HockeyPlayer> ForwardOrder(List<HockeyPlayer> forwards, int more)
     {
         int[] positions = [HockeyPlayer.POSITION_LEFT_WING, HockeyPlayer.POSITION_CENTER, HockeyPlayer.POSITION_RIGHT_WING];
-        var byPosition = positions.Select(position => forwards.Where(player => player.PreferedPosition == position).ToList()).ToArray();
-        var ordered = new List<HockeyPlayer>(forwards.Count);
+        var ordered = new List<HockeyPlayer>(forwards.Count + more);
         for (var k = 0; k < TripletLines; k++)
         {
-            foreach (var group in byPosition)
+            foreach (var position in positions)
             {
-                if (k < group.Count)
+                if (NthAt(forwards, position, k) is { } player)
                 {
-                    ordered.Add(group[k]);
+                    ordered.Add(player);
                 }
             }
         }
 
-        ordered.AddRange(forwards.Where(player => !ordered.Contains(player)));
+        // The rest in their order: past the triplets of their position, or of none of the three.
+        Span<int> seen = stackalloc int[positions.Length];
+        foreach (var player in forwards)
+        {
+            var slot = Array.IndexOf(positions, player.PreferedPosition);
+            if (slot < 0 || seen[slot]++ >= TripletLines)
+            {
+                ordered.Add(player);
+            }
+        }
+
         return ordered;
+    }
+
+    private static HockeyPlayer? NthAt(List<HockeyPlayer> players, int position, int n)
+    {
+        foreach (var player in players)
+        {
+            if (player.PreferedPosition == position && n-- == 0)
+            {
+                return player;
+            }
+        }
+
+        return null;
     }
 }
