@@ -4,7 +4,7 @@ using ZorEngine20.Models.Hockey;
 
 namespace ZorEngine20.Game.Hockey;
 
-/// <summary>Every chance a hockey possession tests, on the shared random source; uniform draws lie in [0, 1).</summary>
+/// <summary>Every chance a hockey possession tests, on the draws the game hands in (the thread's without them); uniform draws lie in [0, 1).</summary>
 public static class HockeyGameHelper
 {
     /// <summary>The coach team's shot malus, per hundred, when the remote configuration gives none (or none usable).</summary>
