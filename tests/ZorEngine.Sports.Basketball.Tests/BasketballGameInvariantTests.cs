@@ -86,6 +86,41 @@ public sealed class BasketballGameInvariantTests : IDisposable
         return $"{game.HomeTeamScore}-{game.VisitorTeamScore} q{game.CurrentQuarter} " + string.Join(";", lines) + " " + string.Join(";", seasons);
     }
 
+    [Theory]
+    [InlineData(4, 20, 3, true, false)]
+    [InlineData(4, 20, 2, false, true)]
+    [InlineData(5, 10, 1, false, true)]
+    [InlineData(3, 20, 3, true, true)]
+    [InlineData(4, 60, 3, true, true)]
+    [InlineData(4, 20, 4, true, true)]
+    public void A_side_behind_takes_the_shot_it_needs_on_its_last_possession_only(int quarter, int secondsLeft, int deficit, bool threesSeen, bool twosSeen)
+    {
+        var (threes, twos) = (0, 0);
+        for (var seed = 1UL; seed <= 300; seed++)
+        {
+            using var draws = RandomExtension.BeginOwnSource(seed);
+            var game = new BasketballGame(Club("Home"), Club("Away"), false, false) { Strategies = BasketballMatchRunner.PlayBook };
+            (game.CurrentQuarter, game.secondsPlayed) = (quarter, BasketGameConsts.QUARTER_DURATION - secondsLeft);
+            (game.HomeTeamScore, game.VisitorTeamScore) = (80, 80 + deficit);
+            game.playNextAction(null);
+            threes += game.homeTeamStats.Values.Sum(line => line.threePointsFGAttempts);
+            twos += game.homeTeamStats.Values.Sum(line => line.twoPointsFGAttempts);
+        }
+
+        Assert.Equal((threesSeen, twosSeen), (threes > 0, twos > 0));
+    }
+
+    [Fact]
+    public void The_score_s_shot_bonus_favours_the_side_behind_as_much_as_it_costs_the_side_ahead_and_is_bounded()
+    {
+        var bonuses = Enumerable.Range(-60, 121).Select(lead => (lead, bonus: BasketballGame.LeadShotBonus(lead))).ToList();
+
+        Assert.All(bonuses, item => Assert.Equal(-item.bonus, BasketballGame.LeadShotBonus(-item.lead)));
+        Assert.All(bonuses.Zip(bonuses.Skip(1)), pair => Assert.True(pair.Second.bonus <= pair.First.bonus));
+        Assert.Equal((6, 0, -6), (bonuses.Max(item => item.bonus), BasketballGame.LeadShotBonus(0), bonuses.Min(item => item.bonus)));
+        Assert.True(BasketballGame.LeadShotBonus(-10) > 0);
+    }
+
     private static BasketballTeam Club(string name) => BasketballMatchRunner.NewClub(name, name + "s", "Teal", Names);
 
     private static IEnumerable<string> Broken(BasketballGame game)

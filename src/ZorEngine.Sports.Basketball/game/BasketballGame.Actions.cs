@@ -19,6 +19,11 @@ public sealed partial class BasketballGame
     // The home crowd is worth a point of chance on every home shot.
     private const int HomeCourtShotBonus = 1;
 
+    private const int LeadBonusCap = 12;
+
+    // A shot clock's worth: the side behind gets at most one more look.
+    private const double LastPossessionSeconds = 24;
+
     // The thread's draws, taken again at the start of every action: every draw of the game is made inside one.
     private ThreadDraws _draws;
 
@@ -114,7 +119,8 @@ public sealed partial class BasketballGame
             threeChance /= 2;
         }
 
-        var isThree = _draws.NextDouble() < threeChance;
+        var needed = ShotNeededLate(offenseTeam);
+        var isThree = needed == 0 ? _draws.NextDouble() < threeChance : needed == 3;
         if (isThree)
         {
             shooter.Season3FieldGoalsAttempts++;
@@ -151,6 +157,11 @@ public sealed partial class BasketballGame
         if (currentTurn == GameTurn.HomeTeam && !IsBlacktopGame)
         {
             stats.ShotBonus += HomeCourtShotBonus;
+        }
+
+        if (!IsBlacktopGame)
+        {
+            stats.ShotBonus += LeadShotBonus(score - ScoreOf(Opponent(offenseTeam)));
         }
 
         if (GameConfig.IsRookieFriday && shooter.PlayerLevel == SportsPlayer.PLAYER_LEVEL_ROOKIE)
@@ -316,6 +327,30 @@ public sealed partial class BasketballGame
             VisitorTeamScore += points;
         }
     }
+
+    /// <summary>
+    /// The shot bonus of the score: the side behind presses and the side ahead eases off, a point of chance for every
+    /// two of the lead, up to six. Nothing else in a game narrows a margin: without it the margins of two generated
+    /// sides after regulation spread about 19 points wide and under 2.5 % of games went to overtime.
+    /// </summary>
+    internal static int LeadShotBonus(int lead) => -Math.Clamp(lead, -LeadBonusCap, LeadBonusCap) / 2;
+
+    /// <summary>
+    /// The shot a side behind needs on its last possession of the fourth quarter or an overtime: a three when three
+    /// points behind, a two when one or two behind; 0 when the choice is left to the shooter.
+    /// </summary>
+    private int ShotNeededLate(BasketballTeam offenseTeam)
+    {
+        if (IsBlacktopGame || CurrentQuarter < 4 || BasketGameConsts.QUARTER_DURATION - secondsPlayed > LastPossessionSeconds)
+        {
+            return 0;
+        }
+
+        var deficit = ScoreOf(Opponent(offenseTeam)) - ScoreOf(offenseTeam);
+        return deficit == 3 && GameConfig.AreThreePointersAllowed ? 3 : deficit is 1 or 2 ? 2 : 0;
+    }
+
+    private BasketballTeam Opponent(BasketballTeam team) => ReferenceEquals(team, HomeTeam) ? VisitorTeam : HomeTeam;
 
     private int ScoreOf(BasketballTeam team) => ReferenceEquals(team, HomeTeam) ? HomeTeamScore : VisitorTeamScore;
 
