@@ -121,6 +121,74 @@ public sealed class BasketballGameInvariantTests : IDisposable
         Assert.True(BasketballGame.LeadShotBonus(-10) > 0);
     }
 
+    [Fact]
+    public void Each_tick_the_bench_rests_to_its_cap_and_every_floor_player_tires_on_a_fair_coin_of_his_own()
+    {
+        var broken = new List<string>();
+        var (tosses, tired, singleTicks, allFiveTired) = (0L, 0L, 0L, 0L);
+        for (var seed = 1UL; seed <= 200; seed++)
+        {
+            using var draws = RandomExtension.BeginOwnSource(seed);
+
+            // A street game never substitutes: the floor of each action is the floor of all its ticks.
+            var game = new BasketballGame(Club("Home"), Club("Away"), true, false) { Strategies = BasketballMatchRunner.PlayBook };
+            var players = game.HomeTeam.ListPlayers.Concat(game.VisitorTeam.ListPlayers).ToList();
+            var floor = game.HomePlayersOnFloor.Concat(game.VisitorPlayersOnFloor).ToHashSet();
+            while (!game.IsFinished)
+            {
+                var before = players.Select(player => player.GameEnergy).ToList();
+                var clock = game.secondsPlayed;
+                game.playNextAction(null);
+                var actionTicks = 1 + (int)Math.Round((game.secondsPlayed - clock - BasketballGame.ACTION_DURATION) / BasketballGame.NEXT_TURN_DURATION);
+                var (homeTired, homeAwake) = (0, 0);
+                var homeCount = game.HomeTeam.ListPlayers.Count;
+                for (var i = 0; i < players.Count; i++)
+                {
+                    var (player, was) = (players[i], before[i]);
+                    if (!floor.Contains(player))
+                    {
+                        var expected = Math.Min(was + actionTicks, player.MaxGameEnergy);
+                        if (player.GameEnergy != (was > player.MaxGameEnergy ? player.MaxGameEnergy : expected))
+                        {
+                            broken.Add($"{seed}: a resting player went from {was} to {player.GameEnergy} in {actionTicks} ticks (cap {player.MaxGameEnergy})");
+                        }
+
+                        continue;
+                    }
+
+                    var lost = was - player.GameEnergy;
+                    if (lost < 0 || lost > actionTicks)
+                    {
+                        broken.Add($"{seed}: a floor player went from {was} to {player.GameEnergy} in {actionTicks} ticks");
+                    }
+
+                    if (was >= actionTicks)
+                    {
+                        tosses += actionTicks;
+                        tired += lost;
+                    }
+
+                    if (i < homeCount && was > 0)
+                    {
+                        homeAwake++;
+                        homeTired += lost;
+                    }
+                }
+
+                // Five coins of one side all landing tails is a 1-in-32 tick, not the 1-in-2 of one coin for all.
+                if (actionTicks == 1 && homeAwake == BasketGameConsts.STARTERS_COUNT)
+                {
+                    singleTicks++;
+                    allFiveTired += homeTired == BasketGameConsts.STARTERS_COUNT ? 1 : 0;
+                }
+            }
+        }
+
+        Assert.True(broken.Count == 0, string.Join("\n", broken.Take(20)));
+        Assert.InRange(tired / (double)tosses, 0.48, 0.52);
+        Assert.InRange(allFiveTired / (double)singleTicks, 0.02, 0.045);
+    }
+
     private static BasketballTeam Club(string name) => BasketballMatchRunner.NewClub(name, name + "s", "Teal", Names);
 
     private static IEnumerable<string> Broken(BasketballGame game)

@@ -43,6 +43,7 @@ public sealed partial class BasketballGame
         }
 
         RefreshBonuses();
+        KnowWhoPlays();
         var offense = OffensePlayers;
         var defense = DefensePlayers;
         if (currentBallOwnerIndex < 0 || currentBallOwnerIndex >= offense.Count)

@@ -27,8 +27,9 @@ public sealed partial class BasketballGame
     {
         secondsPlayed += seconds;
         secondsSinceLastManualTimeout += seconds;
-        _homeTicks.UseAndRegen(HomeTeam.ListPlayers, HomePlayersOnFloor, _draws);
-        _visitorTicks.UseAndRegen(VisitorTeam.ListPlayers, VisitorPlayersOnFloor, _draws);
+        var coins = new TickCoins(_draws);
+        _homeTicks.UseAndRegen(ref coins);
+        _visitorTicks.UseAndRegen(ref coins);
         if (secondsPlayed == LateFourthQuarter && CurrentQuarter == 4)
         {
             ReplaceTiredPlayers(false);
@@ -48,6 +49,14 @@ public sealed partial class BasketballGame
         {
             EndPeriod();
         }
+    }
+
+    // Who tires and who rests is read again at the start of every action, when a host may have changed a floor or
+    // a roster, and after each substitution, the only change the game makes itself.
+    private void KnowWhoPlays()
+    {
+        _homeTicks.Know(HomeTeam.ListPlayers, HomePlayersOnFloor);
+        _visitorTicks.Know(VisitorTeam.ListPlayers, VisitorPlayersOnFloor);
     }
 
     private void EndPeriod()
@@ -97,6 +106,8 @@ public sealed partial class BasketballGame
         {
             VisitorPlayersOnFloor = Substituted(VisitorTeam, VisitorPlayersOnFloor);
         }
+
+        KnowWhoPlays();
     }
 
     private List<BasketballPlayer> Substituted(BasketballTeam team, List<BasketballPlayer> floor)
@@ -280,10 +291,37 @@ public sealed partial class BasketballGame
     }
 
     /// <summary>
-    /// One side's energy at every tick: the floor players tire, in roster order (each rolls), and the others rest up
-    /// to their level's cap. Who tires and who rests is kept, as arrays of the players themselves, until the roster or
-    /// the floor changes, which the tick checks place by place: the floor changes a few times a game, the ticks come
-    /// by the hundred. A level, and so a cap, never moves during a game.
+    /// The fair coins of one tick, one for every floor player of both sides, read as the bits of a single draw: a
+    /// tick needs ten, and a draw apiece was a quarter of a game's time. A coin is a bit, so it stays a fair one.
+    /// </summary>
+    private struct TickCoins(ThreadDraws draws)
+    {
+        private const int BitsPerDraw = 30;
+
+        private int _bits;
+        private int _left;
+
+        public int Toss()
+        {
+            if (_left == 0)
+            {
+                _bits = draws.NextInt(0, (1 << BitsPerDraw) - 1);
+                _left = BitsPerDraw;
+            }
+
+            var coin = _bits & 1;
+            _bits >>= 1;
+            _left--;
+            return coin;
+        }
+    }
+
+    /// <summary>
+    /// One side's energy at every tick: the floor players tire, in roster order (each tosses a coin), and the others
+    /// rest up to their level's cap. Who tires and who rests is kept, as arrays of the players themselves, until the
+    /// roster or the floor changes, which <see cref="Know"/> checks place by place: the floor changes a few times a
+    /// game, the ticks come by the hundred. A level, and so a cap, never moves during a game, and only the floor
+    /// tires: a resting player who reaches his cap stays there, and leaves the resting list until the floor changes.
     /// </summary>
     private sealed class EnergyTicks
     {
@@ -297,7 +335,7 @@ public sealed partial class BasketballGame
         private int _tiringCount;
         private int _restingCount;
 
-        public void UseAndRegen(List<BasketballPlayer> roster, List<BasketballPlayer> floor, ThreadDraws draws)
+        public void Know(List<BasketballPlayer> roster, List<BasketballPlayer> floor)
         {
             var players = CollectionsMarshal.AsSpan(roster);
             var onCourt = CollectionsMarshal.AsSpan(floor);
@@ -305,18 +343,30 @@ public sealed partial class BasketballGame
             {
                 Remember(players, onCourt);
             }
+        }
 
+        public void UseAndRegen(ref TickCoins coins)
+        {
             foreach (var player in _tiring.AsSpan(0, _tiringCount))
             {
-                player.UseGameEnergy(1, draws);
+                player.UseGameEnergy(1, coins.Toss());
             }
 
-            var caps = _restCaps.AsSpan(0, _restingCount);
-            var resting = _resting.AsSpan(0, caps.Length);
-            for (var i = 0; i < resting.Length; i++)
+            var i = 0;
+            while (i < _restingCount)
             {
-                var player = resting[i];
-                player.GameEnergy = Math.Min(player.GameEnergy + 1, caps[i]);
+                var player = _resting[i];
+                var cap = _restCaps[i];
+                player.GameEnergy = Math.Min(player.GameEnergy + 1, cap);
+                if (player.GameEnergy == cap)
+                {
+                    _restingCount--;
+                    _resting[i] = _resting[_restingCount];
+                    _restCaps[i] = _restCaps[_restingCount];
+                    continue;
+                }
+
+                i++;
             }
         }
 

@@ -32,6 +32,14 @@ public sealed partial class BasketballPlayer
         GameEnergy += (tired - GameEnergy) & mask;
     }
 
+    /// <summary>As <see cref="UseGameEnergy(int)"/>, with the tick's coin already tossed: 1 tires, 0 spares.</summary>
+    internal void UseGameEnergy(int amount, int coin)
+    {
+        // Without a branch, as above: the mask is all ones for a coin of 1.
+        var tired = Math.Max(0, GameEnergy - amount);
+        GameEnergy += (tired - GameEnergy) & -coin;
+    }
+
     public void RegenGameEnergy(int amount) => GameEnergy = Math.Min(GameEnergy + amount, MaxGameEnergy);
 
     /// <summary>Half time gives back at least half of a fresh gauge.</summary>
