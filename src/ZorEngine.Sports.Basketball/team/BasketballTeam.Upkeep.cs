@@ -91,19 +91,7 @@ public sealed partial class BasketballTeam
     /// <summary>Ages (or only evolves) every player, resets the Elo and, when asked, draws a new play book.</summary>
     public void UpgradeTeamAfterSeason(bool reinitStatsForNewSeason, bool shouldChangeStrategy, bool isPreseason)
     {
-        foreach (var player in ListPlayers)
-        {
-            if (reinitStatsForNewSeason)
-            {
-                player.UpdatePlayerAfterSeason(isPreseason);
-            }
-            else
-            {
-                player.EvolvePlayerIfNeeded();
-            }
-        }
-
-        reinitElo();
+        TurnOverPlayers(reinitStatsForNewSeason, isPreseason);
         if (shouldChangeStrategy)
         {
             ChangeStrategy();

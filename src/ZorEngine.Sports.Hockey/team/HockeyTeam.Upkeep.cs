@@ -82,19 +82,7 @@ public sealed partial class HockeyTeam
             SaveSeasonWar();
         }
 
-        foreach (var player in ListPlayers)
-        {
-            if (reinitStatsForNewSeason)
-            {
-                player.UpdatePlayerAfterSeason(isPreseason);
-            }
-            else
-            {
-                player.EvolvePlayerIfNeeded();
-            }
-        }
-
-        reinitElo();
+        TurnOverPlayers(reinitStatsForNewSeason, isPreseason);
         if (shouldChangeStrategy)
         {
             ChangeStrategy();

@@ -31,16 +31,9 @@ public sealed partial class HockeyTeamStats : SportsTeamStats
             return hockey;
         }
 
-        return new HockeyTeamStats(record.TeamId)
-        {
-            Wins = record.Wins,
-            Loses = record.Loses,
-            PlayoffsWins = record.PlayoffsWins,
-            PlayoffsLoses = record.PlayoffsLoses,
-            Streak = record.Streak,
-            totalPlayoffsGamesPlayed = record.totalPlayoffsGamesPlayed,
-            OvertimeLoses = overtimeLoses,
-        };
+        var hockeyRow = new HockeyTeamStats(record.TeamId) { OvertimeLoses = overtimeLoses };
+        hockeyRow.CopySharedFigures(record);
+        return hockeyRow;
     }
 
     public int GetSeasonPoints() => (PointsPerWin * Wins) + (PointsPerOvertimeLoss * OvertimeLoses);
