@@ -29,6 +29,8 @@ public sealed class SoccerModule : SportModule
 
     internal override IMyPlayerSportsEngine CareerEngine(EngineSession session) => new MyPlayerSoccerEngine();
 
+    internal override MinorTeam CommandFarmTeam(EngineSession session) => session.Data.GetMinorTeam<SoccerMinorTeam>();
+
     internal override void TakeStore(EngineSession session, IDataSaver saver) => session.Soccer.Init(saver);
 
     internal override void LoadResources(EngineSession session) => session.Soccer.LoadAssets();
@@ -52,6 +54,7 @@ public sealed class SoccerModule : SportModule
         SaveFormat.RegisterSubtype<GameScore, SoccerGameScore>(4);
         SaveFormat.RegisterSubtype<GameDay, SoccerGameDay>(4);
         SaveFormat.RegisterSubtype<Season, SoccerSeason>(4);
+        SaveFormat.RegisterSubtype<MinorTeam, SoccerMinorTeam>(4);
         SaveFormat.AddFormatters(
             new Generated.ZorEngine20.Models.Soccer.SoccerPlayer.PositionTypeFormatter(),
             new Generated.ZorEngine20.Models.Soccer.SoccerPlayer.PreferredWingTypeFormatter(),

@@ -49,6 +49,7 @@ internal sealed class SoccerYearTally : YearTally<SoccerSeason, Dictionary<strin
     public override IEnumerable<string> AtSeasonEnd(EngineSession session, SoccerSeason season)
     {
         var broken = SoccerLeagueInvariants.AtSeasonEnd(season);
+        broken.AddRange(SoccerLeagueInvariants.OfReserveTeam(season, session.Data.GetLoadedMinorTeam() as SoccerMinorTeam, false));
         broken.AddRange(Report().GetProperty("outOfBand").EnumerateArray().Select(band => "league matches: " + band.GetString()));
         _standings = season.GetSortedListTeamStats()
             .Select(stats => (team: season.getTeamById(stats.TeamId)!, stats))

@@ -14,9 +14,10 @@ internal sealed class SoccerYears : YearsAdapter<SoccerSeason, Dictionary<string
 
     public override string Sport => "soccer";
 
-    public override IEnumerable<string> FirstStartRules(EngineSession session, SoccerSeason season) => SoccerLeagueInvariants.AtSeasonStart(season);
+    public override IEnumerable<string> FirstStartRules(EngineSession session, SoccerSeason season) => SeasonStartRules(session, season);
 
-    public override IEnumerable<string> SeasonStartRules(EngineSession session, SoccerSeason season) => SoccerLeagueInvariants.AtSeasonStart(season);
+    public override IEnumerable<string> SeasonStartRules(EngineSession session, SoccerSeason season) =>
+        SoccerLeagueInvariants.AtSeasonStart(season).Concat(SoccerLeagueInvariants.OfReserveTeam(season, session.Data.GetLoadedMinorTeam() as SoccerMinorTeam, true));
 
     public override string? Champion(SoccerSeason season) => season.getTeamById(season.PlayoffsChampionTeamId)?.ToString();
 

@@ -33,35 +33,8 @@ public sealed partial class HockeyMinorTeam : LeagueMinorTeam<HockeyTeam, Hockey
     /// coach's team (0.30 after a loss), less the difficulty, plus a twentieth per farm player and the coach's
     /// bonus; the rest of the minor league plays its day. True when the farm team won.
     /// </summary>
-    public override bool HandleMinorTeam<T>(T foundTeam, bool hasWon, IPostmanEngine postmanEngine, SeasonConfig seasonConfig, MinorCoachSkillMetadatas? clinics)
-    {
-        var shuffled = ListAiTeams.ToList();
-        shuffled.Shuffle();
-        var opponent = shuffled.FirstOrDefault();
-        var coach = MinorCoach;
-        var couldLevelUp = coach?.CanLevelUp() ?? false;
-        var won = RandomExtension.NextDouble() < GetWinChance(hasWon);
-        if (won)
-        {
-            Wins++;
-            GivePotentialTrainingToPlayers();
-        }
-        else
-        {
-            Losses++;
-        }
-
-        Streak = CalculateStreak(Streak, won);
-        coach?.OnGameEnd(won);
-        opponent?.OnGamePlayed(!won);
-        if (won && coach != null && !couldLevelUp && coach.CanLevelUp())
-        {
-            (postmanEngine as IMinorTeamPostman)?.SendMinorCoachLevelUpMessage(foundTeam, this);
-        }
-
-        GenerateAiGames(shuffled);
-        return won;
-    }
+    public override bool HandleMinorTeam<T>(T foundTeam, bool hasWon, IPostmanEngine postmanEngine, SeasonConfig seasonConfig, MinorCoachSkillMetadatas? clinics) =>
+        PlayMinorLeagueGame(foundTeam, GetWinChance(hasWon), postmanEngine, GivePotentialTrainingToPlayers);
 
     /// <summary>The farm game's threshold, in single precision.</summary>
     public float GetWinChance(bool hasCoachTeamWon) =>

@@ -1,5 +1,6 @@
 using ZorEngine20.League;
 using ZorEngine20.Models.Game;
+using ZorEngine20.Models.Scouting;
 using ZorEngine20.Models.Soccer;
 
 namespace ZorEngine20.Game.Soccer;
@@ -7,7 +8,7 @@ namespace ZorEngine20.Game.Soccer;
 /// <summary>
 /// Creates a new soccer league around the coach's club: twenty clubs of one country, their rosters (the built-in
 /// ones of their cities unless random rosters are asked, filled up to the least squad), the pool, the 40 league
-/// days, the universities, the stadiums, the first starter challenge and the daily-bonus clock. The season is
+/// days, the reserve team, the universities, the stadiums, the first starter challenge and the daily-bonus clock. The season is
 /// returned unsaved.
 /// </summary>
 public static class SoccerGenerator
@@ -16,6 +17,7 @@ public static class SoccerGenerator
     public const int ComputerClubs = Clubs - 1;
 
     private const double GodModeMoney = 300;
+    private const int FieldPlayerChance = 85;
 
     private static readonly List<string> StadiumNameFormatters = ["{0} Stadium"];
 
@@ -59,8 +61,45 @@ public static class SoccerGenerator
         }
 
         season.GenerateDaysForSeason(season.DaysInSeason);
+        registry.GetMinorTeam<SoccerMinorTeam>().GenerateTeam(season, badges);
+        registry.SaveMinorTeam();
         LeagueGeneration.OpenLeague(session, season, playerTeam, season.LastNames, StadiumNameFormatters);
         return season;
+    }
+
+    /// <summary>
+    /// A batch of new players of the level, out of any line-up: mostly of a field line (a d100 below 85), else
+    /// keepers; a rookie holds back his potential to release it later.
+    /// </summary>
+    public static List<SoccerPlayer> GenerateListPlayers(
+        int count, int level, bool isWomen, List<string> lastNames, SoccerBadges? badges, IReadOnlyList<Continent> continents)
+    {
+        ArgumentNullException.ThrowIfNull(lastNames);
+        var players = new List<SoccerPlayer>(count);
+        for (var i = 0; i < count; i++)
+        {
+            var name = lastNames.Count == 0 ? string.Empty : lastNames[RandomExtension.NextInt(0, lastNames.Count - 1)];
+            var fieldLine = (SoccerPlayer.PositionType)RandomExtension.NextInt((int)SoccerPlayer.PositionType.Defense, (int)SoccerPlayer.PositionType.Attack);
+            var position = RandomExtension.RollD100() < FieldPlayerChance ? fieldLine : SoccerPlayer.PositionType.Goalkeeper;
+            var player = SoccerPlayer.GeneratePlayer(name, position, level, 0, badges, continents);
+            player.CurrentLineupWing = SoccerPlayer.WingPosition.None;
+            player.Gender = isWomen ? SportsPlayer.GENDER_FEMALE : SportsPlayer.GENDER_MALE;
+            if (level == SportsPlayer.PLAYER_LEVEL_ROOKIE)
+            {
+                player.GeneratePotential();
+            }
+
+            players.Add(player);
+        }
+
+        return players;
+    }
+
+    /// <summary>The same batch with the season's names, origins and gender.</summary>
+    public static List<SoccerPlayer> GenerateListPlayers(SoccerSeason season, SoccerBadges? badges, int count, int level)
+    {
+        ArgumentNullException.ThrowIfNull(season);
+        return GenerateListPlayers(count, level, season.IsWomenLeague, season.LastNames, badges, season.Continents);
     }
 
     /// <summary>The country's cities other than the coach's, in random order.</summary>

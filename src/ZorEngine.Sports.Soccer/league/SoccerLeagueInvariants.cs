@@ -93,6 +93,37 @@ public static class SoccerLeagueInvariants
         return broken;
     }
 
+    /// <summary>
+    /// The coach's reserve team: nobody of it on a league roster; at a year's start a full squad nobody older than
+    /// 26, at its end one reserve game for each league day.
+    /// </summary>
+    public static List<string> OfReserveTeam(SoccerSeason season, SoccerMinorTeam? reserves, bool atSeasonStart)
+    {
+        ArgumentNullException.ThrowIfNull(season);
+        if (reserves == null)
+        {
+            return ["the coach has no reserve team"];
+        }
+
+        var rostered = season.AllListPlayers().Select(player => player.Id).ToHashSet();
+        var broken = reserves.ListPlayers.Where(player => rostered.Contains(player.Id)).Select(player => $"{player.Name} is on a club and in the reserves").ToList();
+        if (atSeasonStart)
+        {
+            if (reserves.ListPlayers.Count < SoccerMinorTeam.SquadSize)
+            {
+                broken.Add($"the reserves start with {reserves.ListPlayers.Count} players");
+            }
+
+            broken.AddRange(reserves.ListPlayers.Where(player => player.Age > SoccerMinorTeam.MaxReserveAge).Select(player => $"{player.Name} starts in the reserves at {player.Age}"));
+        }
+        else if (reserves.Wins + reserves.Losses != season.DaysInSeason)
+        {
+            broken.Add($"the reserves played {reserves.Wins + reserves.Losses} games");
+        }
+
+        return broken;
+    }
+
     private static IEnumerable<string> Knockout(SoccerSeason season)
     {
         if (season.ListPlayoffsTeamIds.Distinct().Count() != SoccerPlayoffs.Field)

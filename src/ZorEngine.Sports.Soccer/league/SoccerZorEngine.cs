@@ -41,6 +41,7 @@ internal sealed class SoccerZorEngine : LeagueFacade<SoccerSeason>
     protected override void RollOver(EngineSession session, SoccerSeason season, PlayerProfile profile, SportsTeam coachTeam, CollectableRings collectableRings)
     {
         season.UpgradeTeamsAfterSeason(session.Sport, coachTeam.Id, false);
+        session.Data.GetMinorTeam<SoccerMinorTeam>().UpgradeTeamAfterSeason(false, session);
         profile.IncreaseSeasonsCount();
         season.DeleteAllGameDays();
         season.RestartSeason();

@@ -78,13 +78,16 @@ public sealed class SoccerSeasonInvariantTests
         using var draws = RandomExtension.BeginOwnSource((ulong)seed);
         for (var year = 1; year <= 3; year++)
         {
+            var reserves = slot.Session.Data.GetMinorTeam<SoccerMinorTeam>();
             Assert.Empty(SoccerLeagueInvariants.AtSeasonStart(season));
+            Assert.Empty(SoccerLeagueInvariants.OfReserveTeam(season, reserves, true));
             for (var day = 0; day < LeagueAndKnockoutDays; day++)
             {
                 slot.FinishDay(season);
             }
 
             Assert.Empty(SoccerLeagueInvariants.AtSeasonEnd(season));
+            Assert.Empty(SoccerLeagueInvariants.OfReserveTeam(season, reserves, false));
             await ZorEngine.StartNextSeason(slot.Session, season, new CollectableRings());
             season = slot.Session.Soccer.GetSeason()!;
         }

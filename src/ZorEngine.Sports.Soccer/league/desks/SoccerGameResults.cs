@@ -90,8 +90,7 @@ internal sealed class SoccerGameResults(SoccerSeason season) : LeagueGameResults
         }
     }
 
-    // Soccer's reserve team does not play beside the league yet.
-    protected override MinorTeam? FarmOf(EngineSession session) => null;
+    protected override MinorTeam? FarmOf(EngineSession session) => session.Data.GetMinorTeam<SoccerMinorTeam>();
 
     private void TrainAfterWin(SoccerTeam team)
     {

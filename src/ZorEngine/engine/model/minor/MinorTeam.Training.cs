@@ -94,7 +94,7 @@ public abstract partial class MinorTeam
     }
 
     // Progress of players who left the farm team wears off one point per practice.
-    private static void FadeAbsentProgress<T>(Dictionary<string, int> map, List<T> listPlayers)
+    protected static void FadeAbsentProgress<T>(Dictionary<string, int> map, List<T> listPlayers)
         where T : SportsPlayer
     {
         var present = listPlayers.Select(p => p.Id).ToHashSet();
