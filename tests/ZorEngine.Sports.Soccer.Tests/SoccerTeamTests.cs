@@ -124,7 +124,28 @@ public sealed class SoccerTeamTests
 
         Assert.Equal(["Goalkeeper", "Defense", "Middle", "Attack"], team.listTeamNeeds.Select(need => need.Item1));
         Assert.Equal((0.0, 2.0), (needs["Goalkeeper"], needs["Attack"]));
-        Assert.InRange(needs["Middle"], 0.99, 1.0);
+        Assert.Equal(2.5, needs["Middle"]);
+    }
+
+    // Four players of a line at the skill: the weaker the line, the higher its need; a lone keeper against 150.
+    [Theory]
+    [InlineData(PositionType.Defense, 80, 0.3)]
+    [InlineData(PositionType.Defense, 60, 1.1)]
+    [InlineData(PositionType.Attack, 40, 1.9)]
+    [InlineData(PositionType.Middle, 30, 2.3)]
+    public void A_weaker_line_reads_a_higher_need(PositionType line, int skill, double expected)
+    {
+        var team = SoccerClubs.Roster(skill, line, line, line, line);
+
+        Assert.Equal(expected, team.listTeamNeeds.Single(need => need.Item1 == line.ToString()).Item2, 9);
+    }
+
+    [Fact]
+    public void A_lone_keeper_needs_what_he_leaves_of_150()
+    {
+        var team = SoccerClubs.Roster(70, PositionType.Goalkeeper);
+
+        Assert.Equal((150 - team.ListPlayers[0].GetPlayerRating()) / 100.0, team.listTeamNeeds[0].Item2, 9);
     }
 
     private static int Count(List<SoccerPlayer> players, PositionType line) => players.Count(player => player.CurrentLineupPosition == line);

@@ -46,6 +46,9 @@ internal sealed class SoccerZorEngine : LeagueFacade<SoccerSeason>
         season.DeleteAllGameDays();
         season.RestartSeason();
         season.GenerateDaysForSeason(season.DaysInSeason);
+
+        // Runs when the offseason opens.
+        SoccerYouthIntake.Run(session, season, coachTeam.Id);
         session.Sport.StadiumDay(session).OnSeasonEnded(season, profile);
         SaveSeasonAndPlayer(session, season, true);
     }

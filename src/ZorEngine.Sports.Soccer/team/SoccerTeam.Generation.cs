@@ -21,6 +21,19 @@ public sealed partial class SoccerTeam
     private const double MaxNeed = 2.5;
     private const double EmptyNeed = 2;
     private const int FieldPlayerChance = 95;
+    private const int IntakeBatch = 10;
+    private const int IntakeContractYears = 2;
+    private const int MaxIntakeReleases = 3;
+    private const int GoodKeeperRating = 60;
+
+    /// <summary>What the ratings of a line's players should add up to: a need is what they leave of it.</summary>
+    private static readonly Dictionary<PositionType, double> NeedTotals = new()
+    {
+        [PositionType.Goalkeeper] = 150,
+        [PositionType.Defense] = 350,
+        [PositionType.Middle] = 350,
+        [PositionType.Attack] = 350,
+    };
 
     /// <summary>The least squad of each line a club keeps: keepers, defenders, midfielders, attackers.</summary>
     private static readonly (PositionType Line, int Count)[] MinimumSquad =
@@ -34,7 +47,7 @@ public sealed partial class SoccerTeam
     [JsonIgnore]
     public override double nextYearPayroll => RosterUpkeep.NextYearPayroll(ListPlayers);
 
-    /// <summary>The need of each line, keeper to attack: 2 for an empty line, 0 for a second keeper, else the weighted rating per 99, at most 2.5.</summary>
+    /// <summary>The need of each line, keeper to attack: 2 for an empty line, 0 for a second keeper, else what its ratings leave of the line's total, per hundred, at most 2.5.</summary>
     [IgnoreMember]
     [JsonIgnore]
     public override List<Pair<string, double>> listTeamNeeds =>
@@ -139,6 +152,38 @@ public sealed partial class SoccerTeam
         }
     }
 
+    /// <summary>
+    /// The year's young players: of ten new rookies, each having released one to three points of potential, the
+    /// best <paramref name="playersToTake"/> by rating with potential join on a two-year contract of nothing; with
+    /// <paramref name="includesGoalie"/> a club whose best keeper rates under 60 also gets a young keeper. The ten
+    /// are returned.
+    /// </summary>
+    public List<SoccerPlayer> AddFakeMinorPlayers(SoccerSeason season, SoccerBadges? badges, int playersToTake, bool includesGoalie)
+    {
+        ArgumentNullException.ThrowIfNull(season);
+        var batch = SoccerGenerator.GenerateListPlayers(season, badges, IntakeBatch, SportsPlayer.PLAYER_LEVEL_ROOKIE);
+        foreach (var player in batch)
+        {
+            for (var release = RandomExtension.NextInt(1, MaxIntakeReleases); release > 0; release--)
+            {
+                player.ApplyPotentialTraining();
+            }
+        }
+
+        foreach (var player in batch.OrderByDescending(player => player.GetPlayerRatingWithPotential()).Take(playersToTake))
+        {
+            player.CurrentContract = new SportsContract(IntakeContractYears, 0, false, false);
+            AddNewPlayer(player, false);
+        }
+
+        if (includesGoalie && (GetListPlayersAtPosition(PositionType.Goalkeeper).Select(keeper => keeper.GetPlayerRating()).DefaultIfEmpty(0).Max() < GoodKeeperRating))
+        {
+            AddYoungKeeper(season, badges);
+        }
+
+        return batch;
+    }
+
     /// <summary>A generated player's first contract: his price up to 25 (none for a rookie), for one year or his level's, maybe one more.</summary>
     public static void AddContractToPlayerAtTeamGen(SoccerPlayer player)
     {
@@ -148,6 +193,18 @@ public sealed partial class SoccerTeam
         player.CurrentContract = new SportsContract(years + RandomExtension.NextInt(0, 1), price, false, false);
     }
 
+    private void AddYoungKeeper(SoccerSeason season, SoccerBadges? badges)
+    {
+        var name = season.LastNames.Count == 0 ? string.Empty : season.LastNames[RandomExtension.NextInt(0, season.LastNames.Count - 1)];
+        var keeper = GeneratePlayer(name, PositionType.Goalkeeper, SportsPlayer.PLAYER_LEVEL_ROOKIE, 0, badges, season.Continents);
+        keeper.Gender = season.IsWomenLeague ? SportsPlayer.GENDER_FEMALE : SportsPlayer.GENDER_MALE;
+        keeper.GeneratePotential();
+        keeper.CurrentContract = new SportsContract(IntakeContractYears, 0, false, false);
+        AddNewPlayer(keeper, false);
+        Logger.Log("We generate a minor goalie named " + keeper.Name + " with rating " + keeper.GetPlayerRating());
+    }
+
+    // A weak line needs more than a strong one, as the other sports' needs read: the drafts and the market fill the gaps.
     private double LineNeed(PositionType line)
     {
         var group = GetListPlayersAtPosition(line);
@@ -161,8 +218,6 @@ public sealed partial class SoccerTeam
             return 0;
         }
 
-        var firsts = line == PositionType.Goalkeeper ? 1 : 4;
-        var weights = group.Select((player, index) => (Weight: index < firsts ? 3.0 : 1.0, Rating: player.GetPlayerRating())).ToList();
-        return Math.Min(MaxNeed, weights.Sum(entry => entry.Weight * entry.Rating) / weights.Sum(entry => entry.Weight) / 99);
+        return Math.Min(MaxNeed, (NeedTotals[line] - group.Sum(player => player.GetPlayerRating())) / 100);
     }
 }

@@ -14,6 +14,9 @@ public interface ILeagueDraftRules<TTeam, TPlayer, in TClass> : IDraftPickOwners
     /// <summary>The class's prospects in class order; a pick leaves this list.</summary>
     List<TPlayer> Prospects(TClass draftClass);
 
+    /// <summary>Readies a new class before its prospects are generated: what the sport's generation needs beyond the last names.</summary>
+    void Prepare(TClass draftClass);
+
     /// <summary>The drafted player joins the team with his first contract.</summary>
     void Sign(TTeam team, TPlayer player);
 }

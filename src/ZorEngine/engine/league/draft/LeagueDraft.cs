@@ -27,6 +27,7 @@ public static class LeagueDraft
         }
 
         var draftClass = new TClass();
+        rules.Prepare(draftClass);
         var prospects = draftClass.GeneratePlayers(data.GetListLastNames());
 
         // Placing the prospects in the colleges saves the class: a league without a store keeps them as made.

@@ -21,6 +21,11 @@ public abstract class LeagueDraftEngine<TTeam, TPlayer, TClass>(IDraftPickOwners
 
     public List<TPlayer> Prospects(TClass draftClass) => prospects(draftClass);
 
+    /// <summary>Nothing by default: the last names are all most sports' prospects need.</summary>
+    public virtual void Prepare(TClass draftClass)
+    {
+    }
+
     public void Sign(TTeam team, TPlayer player)
     {
         ArgumentNullException.ThrowIfNull(team);
