@@ -31,6 +31,8 @@ public sealed class SoccerModule : SportModule
 
     internal override MinorTeam CommandFarmTeam(EngineSession session) => session.Data.GetMinorTeam<SoccerMinorTeam>();
 
+    internal override IStadiumDay StadiumDay(EngineSession session) => new SoccerStadiumDay(session);
+
     internal override void TakeStore(EngineSession session, IDataSaver saver) => session.Soccer.Init(saver);
 
     internal override void LoadResources(EngineSession session) => session.Soccer.LoadAssets();

@@ -123,6 +123,9 @@ public abstract class LeagueStadiumDay : IStadiumDay
         return int.TryParse(run, NumberStyles.Integer, CultureInfo.InvariantCulture, out var length) ? length : 0;
     }
 
+    /// <summary>The home team's run as its crowd reads it; by default its length, won or lost.</summary>
+    protected virtual int StreakOf(SportsTeam home) => ReadStreak(home.Streak);
+
     /// <summary>Throws when the season is not of the sport's own kind.</summary>
     protected abstract void CheckSport(Season season);
 
@@ -155,7 +158,7 @@ public abstract class LeagueStadiumDay : IStadiumDay
             season.CurrentDay,
             home.Popularity,
             visitor.Popularity,
-            ReadStreak(home.Streak),
+            StreakOf(home),
             home.Id != coachTeamId,
             TodayId(season),
             game.id,
