@@ -57,6 +57,7 @@ public sealed class SoccerModule : SportModule
         SaveFormat.RegisterSubtype<GameDay, SoccerGameDay>(4);
         SaveFormat.RegisterSubtype<Season, SoccerSeason>(4);
         SaveFormat.RegisterSubtype<MinorTeam, SoccerMinorTeam>(4);
+        SaveFormat.RegisterSubtype<SportsSeasonHistory, SoccerSeasonHistory>(4);
         SaveFormat.AddFormatters(
             new Generated.ZorEngine20.Models.Soccer.SoccerPlayer.PositionTypeFormatter(),
             new Generated.ZorEngine20.Models.Soccer.SoccerPlayer.PreferredWingTypeFormatter(),

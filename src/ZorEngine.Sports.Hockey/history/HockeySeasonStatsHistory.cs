@@ -1,4 +1,5 @@
 using MessagePack;
+using ZorEngine20.Models.Game;
 
 namespace ZorEngine20.Models.Hockey;
 
@@ -17,16 +18,8 @@ public sealed class HockeySeasonStatsHistory
     /// </summary>
     public HockeySeasonStatsHistory(IEnumerable<HockeyTeam> teams, int year, string? coachTeamId, IEnumerable<HockeyPlayer>? farmPlayers)
     {
-        ArgumentNullException.ThrowIfNull(teams);
         Year = year;
-        foreach (var team in teams)
-        {
-            Add(team.ListPlayers, team.Id);
-            if (team.Id == coachTeamId && farmPlayers != null)
-            {
-                Add(farmPlayers, team.Id);
-            }
-        }
+        MapPlayerIdAndHistory = SeasonStatsLines.Collect(teams, coachTeamId, farmPlayers, static (player, teamId) => new HockeyPlayerHistory(player, teamId));
     }
 
     [Key(0)]
@@ -35,12 +28,4 @@ public sealed class HockeySeasonStatsHistory
     [Key(1)]
     [MessagePackFormatter(typeof(HockeyStatsLinesFormatter))]
     public Dictionary<string, HockeyPlayerHistory> MapPlayerIdAndHistory { get; set; } = [];
-
-    private void Add(IEnumerable<HockeyPlayer> players, string teamId)
-    {
-        foreach (var player in players)
-        {
-            MapPlayerIdAndHistory.TryAdd(player.Id, new HockeyPlayerHistory(player, teamId));
-        }
-    }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using ZorEngine20.Game.Soccer;
 using ZorEngine20.Interfaces;
 using ZorEngine20.League;
@@ -16,6 +17,9 @@ namespace ZorEngine20;
 public sealed class SoccerDataContainer
 {
     public const string PREFS_CURRENT_GAME = "PREFS_CURRENT_GAME";
+
+    /// <summary>The key of a year's stats archive, by year.</summary>
+    public const string PREFS_SEASON_STATS_HISTORY = "PREFS_SEASON_STATS_HISTORY_{0}";
 
     public const string TeamsResource = "Data/soccer_teams";
 
@@ -225,6 +229,24 @@ public sealed class SoccerDataContainer
             season.Continents = Continents();
         }
     }
+
+    /// <summary>
+    /// Archives the finished season's lines of the clubs' players and of the coach's reserves under the year, on
+    /// the caller's thread: the roll-over calls it before the upgrades reset the season counters.
+    /// </summary>
+    public SoccerSeasonStatsHistory SaveSeasonStatsHistory(SoccerSeason season, int year, string? coachTeamId)
+    {
+        ArgumentNullException.ThrowIfNull(season);
+        var reserves = _session.Data.GetMinorTeam<SoccerMinorTeam>();
+        var history = new SoccerSeasonStatsHistory(season.ListTeams, year, coachTeamId, reserves.ListPlayers);
+        Store().Save(SeasonStatsHistoryKey(year), history, true);
+        return history;
+    }
+
+    /// <summary>The year's archive; none for a year never archived.</summary>
+    public SoccerSeasonStatsHistory? GetSeasonStatsHistory(int year) => Store().Load<SoccerSeasonStatsHistory>(SeasonStatsHistoryKey(year), true);
+
+    public static string SeasonStatsHistoryKey(int year) => string.Format(CultureInfo.InvariantCulture, PREFS_SEASON_STATS_HISTORY, year);
 
     /// <summary>Forgets the match in progress once its writes are done, and the cached season; the rosters stay.</summary>
     public void RestartGame()

@@ -36,10 +36,11 @@ internal sealed class SoccerZorEngine : LeagueFacade<SoccerSeason>
         return Task.CompletedTask;
     }
 
-    /// <summary>The clubs' season change, the schedule removed, the reset and a new year's league days, then the save.</summary>
+    /// <summary>The year's titles, history and archive, the clubs' and the reserves' season change, the schedule removed, the reset and a new year's league days, then the save.</summary>
     // Until the offseason comes, the next year starts straight with its league days.
     protected override void RollOver(EngineSession session, SoccerSeason season, PlayerProfile profile, SportsTeam coachTeam, CollectableRings collectableRings)
     {
+        CloseYear(session, season, profile, (SoccerTeam)coachTeam);
         season.UpgradeTeamsAfterSeason(session.Sport, coachTeam.Id, false);
         session.Data.GetMinorTeam<SoccerMinorTeam>().UpgradeTeamAfterSeason(false, session);
         profile.IncreaseSeasonsCount();
@@ -59,6 +60,14 @@ internal sealed class SoccerZorEngine : LeagueFacade<SoccerSeason>
 
     protected override void EndOffseasonDays(EngineSession session, SoccerSeason season, string coachTeamId)
     {
+    }
+
+    /// <summary>The clubs' titles, the year's history row and the stat archive, before the season change resets what they read.</summary>
+    private static void CloseYear(EngineSession session, SoccerSeason season, PlayerProfile profile, SoccerTeam coachTeam)
+    {
+        season.AddTeamTitlesAtSeasonEnd(coachTeam);
+        KeepHistoryRow(session, season.NewHistoryRow(profile.SeasonsCount, coachTeam.Id)).GetAwaiter().GetResult();
+        session.Soccer.SaveSeasonStatsHistory(season, profile.SeasonsCount, coachTeam.Id);
     }
 
     protected override void SaveSeason(EngineSession session, SoccerSeason season, bool saveGameDays) => session.Soccer.SaveSeason(season, saveGameDays);

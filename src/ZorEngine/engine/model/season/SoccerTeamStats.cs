@@ -36,6 +36,14 @@ public sealed partial class SoccerTeamStats : SportsTeamStats
         return soccerRow;
     }
 
+    /// <summary>A row of the same figures that later games leave alone.</summary>
+    public SoccerTeamStats Copy()
+    {
+        var copy = new SoccerTeamStats(TeamId) { Ties = Ties };
+        copy.CopySharedFigures(this);
+        return copy;
+    }
+
     public int GetSeasonPoints() => (PointsPerWin * Wins) + (PointsPerTie * Ties);
 
     public override void ReinitStats()
