@@ -127,6 +127,23 @@ public sealed class SoccerTeamTests
         Assert.Equal(2.5, needs["Middle"]);
     }
 
+    [Fact]
+    public void A_club_without_a_keeper_gets_a_real_one_and_a_weak_backup()
+    {
+        using var draws = RandomExtension.BeginOwnSource(23);
+        for (var club = 0; club < 60; club++)
+        {
+            var team = SoccerClubs.Roster(60, PositionType.Defense, PositionType.Defense, PositionType.Defense, PositionType.Defense, PositionType.Middle, PositionType.Middle, PositionType.Middle, PositionType.Attack, PositionType.Attack, PositionType.Attack);
+
+            team.FillEmptyPlayerSpots(SoccerClubs.Names, []);
+
+            var keepers = team.GetListPlayersAtPosition(PositionType.Goalkeeper);
+            Assert.Equal(2, keepers.Count);
+            Assert.True(keepers[0].GoalkeeperRating >= 50, "the first keeper stands at " + keepers[0].GoalkeeperRating);
+            Assert.True(keepers[1].GoalkeeperRating <= 30, "the backup stands at " + keepers[1].GoalkeeperRating);
+        }
+    }
+
     // Four players of a line at the skill: the weaker the line, the higher its need; a lone keeper against 150.
     [Theory]
     [InlineData(PositionType.Defense, 80, 0.3)]

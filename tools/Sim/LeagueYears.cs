@@ -14,7 +14,6 @@ internal static class LeagueYears
 {
     // A year is 82 league days and at most about 30 playoff days; a loop beyond this has lost its way.
     private const int MaxDays = 130;
-    private const int SaveCheckDay = 41;
 
     public static object Play<TSeason, TFigures>(EngineSession session, TSeason season, string saveRoot, int seasons, YearsAdapter<TSeason, TFigures> sport)
         where TSeason : Season
@@ -46,7 +45,7 @@ internal static class LeagueYears
                 var playedIndex = season.CurrentDay;
                 ZorEngine.FinishGameDay(session, season, analytics, true).GetAwaiter().GetResult();
                 tally.AfterDay(season, wasInPlayoffs, playedIndex);
-                if (year == 1 && !season.IsInPlayoffs && season.CurrentDay == SaveCheckDay)
+                if (year == 1 && !season.IsInPlayoffs && season.CurrentDay == sport.SaveCheckDay)
                 {
                     savedEqual = ReloadsEqual(session, season);
                 }

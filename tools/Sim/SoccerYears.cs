@@ -14,6 +14,9 @@ internal sealed class SoccerYears : YearsAdapter<SoccerSeason, Dictionary<string
 
     public override string Sport => "soccer";
 
+    // Halfway through the 40 league days: the shared day 41 falls in the knockout.
+    public override int SaveCheckDay => SoccerSeason.LeagueDays / 2;
+
     public override IEnumerable<string> FirstStartRules(EngineSession session, SoccerSeason season) => SeasonStartRules(session, season);
 
     public override IEnumerable<string> SeasonStartRules(EngineSession session, SoccerSeason season) =>

@@ -38,6 +38,9 @@ internal abstract class YearsAdapter<TSeason, TFigures>
     /// <summary>Whether each year's line ends with the runner's own entries: the preseason days, the reload check and the slot's size.</summary>
     public virtual bool ReportsSlot => true;
 
+    /// <summary>The league day (as the day counter reads after it) on which the first year's saved season is read back and compared.</summary>
+    public virtual int SaveCheckDay => 41;
+
     /// <summary>The analytics the days are finished with.</summary>
     public virtual IAnalyticsSender Analytics(EngineSession session) => new AnalyticsSender(session.Data);
 

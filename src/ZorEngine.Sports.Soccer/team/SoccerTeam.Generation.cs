@@ -128,7 +128,12 @@ public sealed partial class SoccerTeam
         return player;
     }
 
-    /// <summary>Weak players with no contract money until every line holds its least squad; the line-up is rebuilt when any came.</summary>
+    /// <summary>
+    /// Players with no contract money until every line holds its least squad, weak but for a club's only keeper;
+    /// the line-up is rebuilt when any came.
+    /// </summary>
+    // A keeper made weak lets in two goals a match or more, four times a real keeper's: a club without one would
+    // play its season in goal with a filler.
     public void FillEmptyPlayerSpots(List<string> lastNames, IReadOnlyList<Continent> continents)
     {
         ArgumentNullException.ThrowIfNull(lastNames);
@@ -139,7 +144,11 @@ public sealed partial class SoccerTeam
             {
                 var name = lastNames.Count == 0 ? string.Empty : lastNames[RandomExtension.NextInt(0, lastNames.Count - 1)];
                 var player = GeneratePlayer(name, line, SportsPlayer.GetRandomPlayerLevel(), FillerCoefficient, null, continents);
-                player.ForcePlayerToBeBad();
+                if (line != PositionType.Goalkeeper || GetListPlayersAtPosition(line).Count > 0)
+                {
+                    player.ForcePlayerToBeBad();
+                }
+
                 player.CurrentContract = new SportsContract(1, 0, false, false);
                 AddNewPlayer(player, false);
                 added = true;
