@@ -63,42 +63,23 @@ public sealed partial class BaseballMinorTeam : MinorTeam
         where T : class => ListBatters.FirstOrDefault(b => b.Id == playerId) as T ?? ListPitchers.FirstOrDefault(p => p.Id == playerId) as T;
 
     /// <summary>The farm game after one of the big club's: a draw against the win chance; true on a farm win.</summary>
-    public override bool HandleMinorTeam<T>(T foundTeam, bool hasWon, IPostmanEngine postmanEngine, SeasonConfig seasonConfig, MinorCoachSkillMetadatas? clinics)
-    {
-        var shuffled = ListAiTeams.ToList();
-        shuffled.Shuffle();
-        var opponent = shuffled.FirstOrDefault();
-        var chance = GetWinChance(hasWon, seasonConfig);
-        var coach = MinorCoach;
-        var couldLevelUp = coach?.CanLevelUp() ?? false;
-        var won = RandomExtension.NextDouble() < chance;
-        if (won)
-        {
-            Wins++;
-            GivePotentialTrainingToPlayers(GetListPlayers<SportsPlayer>(), false, clinics);
-            GivePotentialTrainingToPlayers(GetListScrubs<SportsPlayer>(), true, clinics);
-        }
-        else
-        {
-            Losses++;
-        }
-
-        Streak = CalculateStreak(Streak, won);
-        coach?.OnGameEnd(won);
-        opponent?.OnGamePlayed(!won);
-        if (won && coach != null && !couldLevelUp && coach.CanLevelUp())
-        {
-            (postmanEngine as IMinorTeamPostman)?.SendMinorCoachLevelUpMessage(foundTeam, this);
-        }
-
-        foreach (var player in GetListPlayers<SportsPlayer>())
-        {
-            player.Energy = Math.Min(100, player.Energy + EnergyPerGame);
-        }
-
-        GenerateAiGames(shuffled);
-        return won;
-    }
+    public override bool HandleMinorTeam<T>(T foundTeam, bool hasWon, IPostmanEngine postmanEngine, SeasonConfig seasonConfig, MinorCoachSkillMetadatas? clinics) =>
+        PlayMinorLeagueGame(
+            foundTeam,
+            GetWinChance(hasWon, seasonConfig),
+            postmanEngine,
+            () =>
+            {
+                GivePotentialTrainingToPlayers(GetListPlayers<SportsPlayer>(), false, clinics);
+                GivePotentialTrainingToPlayers(GetListScrubs<SportsPlayer>(), true, clinics);
+            },
+            () =>
+            {
+                foreach (var player in GetListPlayers<SportsPlayer>())
+                {
+                    player.Energy = Math.Min(100, player.Energy + EnergyPerGame);
+                }
+            });
 
     /// <summary>
     /// 0.35 after a big-club win, 0.2 after a loss; less the difficulty, plus a twentieth per contracted batter

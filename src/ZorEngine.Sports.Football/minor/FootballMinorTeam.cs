@@ -60,36 +60,8 @@ public sealed partial class FootballMinorTeam : MinorTeam
         ListPlayers.Where(p => p.CurrentContract != null).Sum(p => p.getNextYearMoneyContract());
 
     /// <summary>The farm game after a regular-season game of the coach team (never after a playoff game); true on a farm win.</summary>
-    public override bool HandleMinorTeam<T>(T foundTeam, bool hasWon, IPostmanEngine postmanEngine, SeasonConfig seasonConfig, MinorCoachSkillMetadatas? clinics)
-    {
-        var shuffled = ListAiTeams.ToList();
-        shuffled.Shuffle();
-        var opponent = shuffled.FirstOrDefault();
-        var coach = MinorCoach;
-        var chance = GetWinChance(hasWon);
-        var couldLevelUp = coach?.CanLevelUp() ?? false;
-        var won = RandomExtension.NextDouble() < chance;
-        if (won)
-        {
-            Wins++;
-            GivePotentialTrainingToPlayers(ListPlayers, false, clinics);
-        }
-        else
-        {
-            Losses++;
-        }
-
-        Streak = CalculateStreak(Streak, won);
-        coach?.OnGameEnd(won);
-        opponent?.OnGamePlayed(!won);
-        if (won && coach != null && !couldLevelUp && coach.CanLevelUp())
-        {
-            (postmanEngine as IMinorTeamPostman)?.SendMinorCoachLevelUpMessage(foundTeam, this);
-        }
-
-        GenerateAiGames(shuffled);
-        return won;
-    }
+    public override bool HandleMinorTeam<T>(T foundTeam, bool hasWon, IPostmanEngine postmanEngine, SeasonConfig seasonConfig, MinorCoachSkillMetadatas? clinics) =>
+        PlayMinorLeagueGame(foundTeam, GetWinChance(hasWon), postmanEngine, () => GivePotentialTrainingToPlayers(ListPlayers, false, clinics));
 
     public bool HandleMinorTeam(FootballTeam team, bool hasWon, IPostmanEngine postman, SeasonConfig config, MinorCoachSkillMetadatas? clinics) =>
         HandleMinorTeam<FootballTeam>(team, hasWon, postman, config, clinics);

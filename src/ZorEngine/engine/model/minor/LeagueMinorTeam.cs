@@ -1,6 +1,5 @@
 using MessagePack;
 using ZorEngine20.League;
-using ZorEngine20.Narrative;
 
 namespace ZorEngine20.Models.Game;
 
@@ -43,42 +42,6 @@ public abstract class LeagueMinorTeam<TTeam, TPlayer> : MinorTeam
     {
         ArgumentNullException.ThrowIfNull(listFreeAgentPlayers);
         ListPlayers.RemoveAll(player => player is T given && listFreeAgentPlayers.Contains(given));
-    }
-
-    /// <summary>
-    /// The farm game of the day against the first of the minor league's shuffled clubs: won below
-    /// <paramref name="winChance"/>, a win taking <paramref name="onWin"/>; the farm coach's record, his level-up
-    /// mail when this win first lets him level up, and the rest of the minor league's day. True when the farm won.
-    /// </summary>
-    protected bool PlayMinorLeagueGame(SportsTeam foundTeam, double winChance, IPostmanEngine postmanEngine, Action onWin)
-    {
-        ArgumentNullException.ThrowIfNull(onWin);
-        var shuffled = ListAiTeams.ToList();
-        shuffled.Shuffle();
-        var opponent = shuffled.FirstOrDefault();
-        var coach = MinorCoach;
-        var couldLevelUp = coach?.CanLevelUp() ?? false;
-        var won = RandomExtension.NextDouble() < winChance;
-        if (won)
-        {
-            Wins++;
-            onWin();
-        }
-        else
-        {
-            Losses++;
-        }
-
-        Streak = CalculateStreak(Streak, won);
-        coach?.OnGameEnd(won);
-        opponent?.OnGamePlayed(!won);
-        if (won && coach != null && !couldLevelUp && coach.CanLevelUp())
-        {
-            (postmanEngine as IMinorTeamPostman)?.SendMinorCoachLevelUpMessage(foundTeam, this);
-        }
-
-        GenerateAiGames(shuffled);
-        return won;
     }
 
     /// <summary>A farm game gives a player energy and a day of rest as one who did not play.</summary>

@@ -1,10 +1,49 @@
 using System.Globalization;
+using ZorEngine20.Narrative;
 
 namespace ZorEngine20.Models.Game;
 
 public abstract partial class MinorTeam
 {
     private const int AiHomeWinBase = 50;
+
+    /// <summary>
+    /// The farm game of the day against the first of the minor league's shuffled clubs: won below
+    /// <paramref name="winChance"/>, a win taking <paramref name="onWin"/>; the farm coach's record, his level-up
+    /// mail when this win first lets him level up, <paramref name="afterGame"/>, and the rest of the minor league's
+    /// day. True when the farm won.
+    /// </summary>
+    protected bool PlayMinorLeagueGame(SportsTeam foundTeam, double winChance, IPostmanEngine postmanEngine, Action onWin, Action? afterGame = null)
+    {
+        ArgumentNullException.ThrowIfNull(onWin);
+        var shuffled = ListAiTeams.ToList();
+        shuffled.Shuffle();
+        var opponent = shuffled.FirstOrDefault();
+        var coach = MinorCoach;
+        var couldLevelUp = coach?.CanLevelUp() ?? false;
+        var won = RandomExtension.NextDouble() < winChance;
+        if (won)
+        {
+            Wins++;
+            onWin();
+        }
+        else
+        {
+            Losses++;
+        }
+
+        Streak = CalculateStreak(Streak, won);
+        coach?.OnGameEnd(won);
+        opponent?.OnGamePlayed(!won);
+        if (won && coach != null && !couldLevelUp && coach.CanLevelUp())
+        {
+            (postmanEngine as IMinorTeamPostman)?.SendMinorCoachLevelUpMessage(foundTeam, this);
+        }
+
+        afterGame?.Invoke();
+        GenerateAiGames(shuffled);
+        return won;
+    }
 
     /// <summary>The rest of the farm league's day: the first club of the shuffled copy met the farm team, the others meet in pairs.</summary>
     public void GenerateAiGames(List<AiMinorTeam> listShuffledTeams)
