@@ -32,7 +32,11 @@ public sealed partial class BasketballModule : LeagueModule<BasketballSeason>
 
     internal override void TakeStore(EngineSession session, IDataSaver saver) => session.Basketball.Init(saver);
 
-    internal override void LoadResources(EngineSession session) => session.Basketball.GameStrategies = BasketballMatchRunner.PlayBook;
+    internal override void LoadResources(EngineSession session)
+    {
+        session.Basketball.GameStrategies = BasketballMatchRunner.PlayBook;
+        session.Basketball.TakeCourtSamples(Persona.Basket.OnCourtPersonaEngine.ReadSamples());
+    }
 
     internal override TeamData ReadTeamData() => JsonConverter.FromResFile<TeamData>(BasketballDataContainer.TeamsResource);
 

@@ -3,7 +3,7 @@ using ZorEngine20.Models.Game;
 
 namespace ZorEngine20.Game.Basketball;
 
-/// <summary>Whole basketball games as the season and the tools play them: no commentary, no street or multiplayer rules.</summary>
+/// <summary>Whole basketball games as the season and the tools play them: no street or multiplayer rules.</summary>
 public static class BasketballMatchRunner
 {
     // The authored play book is content read once for the process; it holds nothing of a session.
@@ -29,14 +29,17 @@ public static class BasketballMatchRunner
         return game;
     }
 
-    /// <summary>Plays the actions left of a game to its end, on a generator of the thread's own seeded from the current source.</summary>
-    public static void PlayOut(BasketballGame game)
+    /// <summary>
+    /// Plays the actions left of a game to its end, on a generator of the thread's own seeded from the current
+    /// source, telling the commentary when one is given.
+    /// </summary>
+    public static void PlayOut(BasketballGame game, IOnCourtPersonaEngine? commentary = null)
     {
         ArgumentNullException.ThrowIfNull(game);
         using var draws = RandomExtension.BeginOwnSource();
         while (!game.IsFinished)
         {
-            game.playNextAction(null);
+            game.playNextAction(commentary);
         }
     }
 

@@ -46,6 +46,24 @@ public sealed class BasketballDataContainer : ILeagueStore<BasketballSeason>
 
     public IOnCourtPersonaEngine? getOnFieldPersonaEngine() => FieldPersonaEngine;
 
+    /// <summary>Makes the court commentary from the templates when there is none yet; an engine already made keeps its own.</summary>
+    public void TakeCourtSamples(PersonaCourtSamples samples)
+    {
+        ArgumentNullException.ThrowIfNull(samples);
+        lock (_gate)
+        {
+            if (FieldPersonaEngine != null)
+            {
+                return;
+            }
+
+            // The lines are never part of a result: their generator needs no seed of the league's.
+            var engine = new Persona.Basket.OnCourtPersonaEngine(BitConverter.ToUInt64(Guid.NewGuid().ToByteArray()));
+            engine.Init(samples);
+            FieldPersonaEngine = engine;
+        }
+    }
+
     /// <summary>The cached game in progress, else the stored one; null when none is in progress.</summary>
     public BasketballGame? GetCurrentGame()
     {

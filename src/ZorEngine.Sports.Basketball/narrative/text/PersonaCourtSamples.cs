@@ -1,0 +1,7 @@
+namespace ZorEngine20.Game.Basketball;
+
+/// <summary>The court commentary's templates, each tagged with the event it tells.</summary>
+public sealed class PersonaCourtSamples
+{
+    public List<PersonaCourtSample> ListSamples { get; set; } = [];
+}
