@@ -28,6 +28,12 @@ public sealed partial class BasketballModule : LeagueModule<BasketballSeason>
 
     internal override IStadiumDay StadiumDay(EngineSession session) => new BasketballStadiumDay(session);
 
+    // The story engine is not basketball's yet: the season's story steps stay quiet.
+    internal override DataContainer.NarrativeFactories TextPack(EngineSession session) => new(
+        () => new BasketballPostmanEngine(session),
+        () => new Persona.Basket.BasketballPersonaEngine(session),
+        () => new BasketballPellamEngine(session));
+
     internal override MinorTeam CommandFarmTeam(EngineSession session) => session.Data.GetMinorTeam<BasketballMinorTeam>();
 
     internal override void TakeStore(EngineSession session, IDataSaver saver) => session.Basketball.Init(saver);

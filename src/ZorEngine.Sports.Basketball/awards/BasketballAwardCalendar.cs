@@ -9,7 +9,7 @@ namespace ZorEngine20.Game.Basketball;
 /// the week on the other multiples of five up to 78, the all-stars on 40, the positions on 78, the MVP on 79, the
 /// rookie, the defender and the crowns on 80. None in spring training or the playoffs.
 /// </summary>
-internal sealed class BasketballAwardCalendar(BasketballSeason season) : LeagueAwardCalendar<BasketballVote, BasketballAward>(season)
+internal sealed class BasketballAwardCalendar(BasketballSeason season, EngineSession session) : LeagueAwardCalendar<BasketballVote, BasketballAward>(season)
 {
     private static readonly AwardCalendar<BasketballVote, int> Calendar = new(
     [
@@ -45,6 +45,10 @@ internal sealed class BasketballAwardCalendar(BasketballSeason season) : LeagueA
 
     protected override string? WinnerTeamOf(BasketballAward award) => award.TeamId;
 
-    /// <summary>Every vote is counted and told to the season's sink.</summary>
-    protected override void OnVoted(BasketballVote vote, IReadOnlyList<BasketballAward> given) => season.VoteSink?.Invoke(vote, given);
+    /// <summary>Every vote is counted, told in the league's words and to the season's sink.</summary>
+    protected override void OnVoted(BasketballVote vote, IReadOnlyList<BasketballAward> given)
+    {
+        new BasketballAwardWords(season, session).Tell(vote, given);
+        season.VoteSink?.Invoke(vote, given);
+    }
 }

@@ -39,7 +39,7 @@ public sealed class BasketballDataContainer : ILeagueStore<BasketballSeason>
     /// <summary>The play book the games read their strategy ids in.</summary>
     public BasketballGameStrategies GameStrategies { get; set; } = new();
 
-    /// <summary>The commentary of a watched game; none until the host gives one.</summary>
+    /// <summary>The commentary of a watched game; none until the module's resources hand over its templates.</summary>
     public IOnCourtPersonaEngine? FieldPersonaEngine { get; set; }
 
     public void Init(IDataSaver dataSaver) => DataSaver = dataSaver;

@@ -57,7 +57,7 @@ internal sealed class BasketballStadiumDay(EngineSession session) : IStadiumDay
             return;
         }
 
-        session.Stadiums.OnSeasonEnded(stadiums, player.TeamId, new QuietPostmanEngine());
+        session.Stadiums.OnSeasonEnded(stadiums, player.TeamId, session.Data.GetPostmanEngine() ?? new QuietPostmanEngine());
         container.SaveListStadiums();
     }
 

@@ -10,14 +10,6 @@ using static ZorEngine20.Narrative.MailText;
 /// <summary>The football news writer: the all-star game, the power rankings, the players of the year by position and the teams of the year.</summary>
 public sealed class FootballPellamEngine : BasePellamEngine, IAwardsPellam, INewsPellam
 {
-    private const string WestToken = "WEST";
-    private const string EastToken = "EAST";
-    private const string WestCaptainToken = "WCAPTAIN";
-    private const string EastCaptainToken = "ECAPTAIN";
-    private const string FirstCoachToken = "COACH1";
-    private const string SecondCoachToken = "COACH2";
-    private const string ScoreToken = "SCORE";
-    private const string WinnerToken = "WINNER";
     private const string BattersToken = "BATTERS";
     private const string PlayersToken = "PLAYERS";
     private const int MinAllStarScore = 3;
@@ -35,33 +27,17 @@ public sealed class FootballPellamEngine : BasePellamEngine, IAwardsPellam, INew
     {
         ArgumentNullException.ThrowIfNull(westStars);
         ArgumentNullException.ThrowIfNull(eastStars);
-        var title = Draw(Data.ListAllStarTitles, nameof(PellamData.ListAllStarTitles));
-        var body = Fill(
-            Draw(Data.ListAllStarMessages, nameof(PellamData.ListAllStarMessages)),
-            (WestToken, SquadLines(westStars)),
-            (EastToken, SquadLines(eastStars)),
-            (WestCaptainToken, Plain(westStars[0].Item2.Name)),
-            (EastCaptainToken, Plain(eastStars[0].Item2.Name)),
-            (FirstCoachToken, Plain(firstCoach)),
-            (SecondCoachToken, Plain(secondCoach)));
-        var (score, westWins) = AllStarScore(RandomExtension.NextInt(MinAllStarScore, MaxAllStarScore), RandomExtension.NextInt(MinAllStarScore, MaxAllStarScore));
-        body = Fill(body, (ScoreToken, score), (WinnerToken, Plain((westWins ? westStars : eastStars)[0].Item2.Name)));
-        return Store(reporter, title, body, addPersonaMessage: false);
+        return CreateAllStarArticle(
+            reporter, new AllStarSquad(SquadLines(westStars), westStars[0].Item2.Name), new AllStarSquad(SquadLines(eastStars), eastStars[0].Item2.Name), firstCoach, secondCoach, MinAllStarScore, MaxAllStarScore);
     }
 
     /// <summary>The league from first to last, the leader named in the title and the body; no feed post and no team marked.</summary>
     public string? CreateArticleAboutPowerRankings(INpc? reporter, List<FootballTeam> ranking, string? coachTeamId)
     {
         ArgumentNullException.ThrowIfNull(ranking);
-        var leader = ranking[0];
-        var title = Fill(Draw(Data.ListPowerRankingsTitles, nameof(PellamData.ListPowerRankingsTitles)), (CITY_TOKEN, Plain(leader.City)));
-        var body = new StringBuilder(Draw(Data.ListPowerRankingsMessages, nameof(PellamData.ListPowerRankingsMessages))).Append(PARAGRAPH_SEPARATOR);
-        for (var i = 0; i < ranking.Count; i++)
-        {
-            body.Append(CultureInfo.CurrentCulture, $"{i + 1}. {Plain(ranking[i].City)} {Plain(ranking[i].Name)}").Append(NewLine);
-        }
 
-        return Store(reporter, title, Fill(body.ToString(), (TEAM_TOKEN, LowerCompleteName(leader))), addPersonaMessage: false);
+        // A ranking of no team is the caller's error, as it always was: the shared article would quietly write none.
+        return ranking.Count == 0 ? throw new ArgumentOutOfRangeException(nameof(ranking), "No team to rank.") : CreatePowerRankingsArticle(() => reporter, ranking, null);
     }
 
     /// <summary>One line per winner: his position, his link, his city and his nickname; with a feed post. The two arrays are not read.</summary>
@@ -99,18 +75,6 @@ public sealed class FootballPellamEngine : BasePellamEngine, IAwardsPellam, INew
 
     /// <summary>The bold, tappable link to the player.</summary>
     public static string MakePlayerLink(SportsPlayer player) => BaseProceduralTextEngine.MakePlayerLink(player, true);
-
-    /// <summary>"a-b" with the larger score first, and whether the first side won; a tie gives the first side one more point.</summary>
-    internal static (string Score, bool FirstWins) AllStarScore(int first, int second)
-    {
-        if (first == second)
-        {
-            first++;
-        }
-
-        var text = Math.Max(first, second).ToString(CultureInfo.CurrentCulture) + "-" + Math.Min(first, second).ToString(CultureInfo.CurrentCulture);
-        return (text, first > second);
-    }
 
     // "link"nickname" from City (QB)<br/>" per player, joined without separator.
     private string SquadLines(List<Pair<SportsTeam, SportsPlayer>> squad)

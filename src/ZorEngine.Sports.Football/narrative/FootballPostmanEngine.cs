@@ -16,9 +16,6 @@ public sealed class FootballPostmanEngine
 
     public const string PostmanResource = "Data/postman";
 
-    private const int AngryMoraleBelow = 20;
-    private const int HappyMoraleAbove = 80;
-
     /// <summary>The inbox of the session's slot.</summary>
     public FootballPostmanEngine(EngineSession session)
         : base(session)
@@ -28,39 +25,16 @@ public sealed class FootballPostmanEngine
     public override void Init() => ReadTemplatesOnFirstUse(static () => JsonConverter.FromResFile<PostmanData>(PostmanResource));
 
     /// <summary>A mail from the first player of the roster whose morale is below 20; none when nobody is that unhappy.</summary>
-    public override void SendAngryPlayerMessage(SportsTeam coachTeam)
-    {
-        ArgumentNullException.ThrowIfNull(coachTeam);
-        var template = Template(Data.listAngryPlayerMessages, nameof(PostmanData.listAngryPlayerMessages));
-        SendMoraleMail(coachTeam, template, Roster(coachTeam).FirstOrDefault(player => player.Morale < AngryMoraleBelow));
-    }
+    public override void SendAngryPlayerMessage(SportsTeam coachTeam) => SendFirstAngryPlayerMail(coachTeam, Roster(coachTeam));
 
     /// <summary>A mail from a random player of the roster whose morale is above 80; none when nobody is that happy.</summary>
-    public override void SendHappyPlayerMessage(SportsTeam coachTeam)
-    {
-        ArgumentNullException.ThrowIfNull(coachTeam);
-        var template = Template(Data.listHappyPlayerMessages, nameof(PostmanData.listHappyPlayerMessages));
-        SendMoraleMail(coachTeam, template, Roster(coachTeam).Where(player => player.Morale > HappyMoraleAbove).ToList().Sample());
-    }
+    public override void SendHappyPlayerMessage(SportsTeam coachTeam) => SendRandomHappyPlayerMail(coachTeam, Roster(coachTeam));
 
     /// <summary>The opening of free agency: one line per football player of the list, with nickname and age.</summary>
     public override void SendFreeAgencyOpeningMessage(List<SportsPlayer> players)
     {
         ArgumentNullException.ThrowIfNull(players);
-        var template = Template(Data.listFreeAgencyOpening, nameof(PostmanData.listFreeAgencyOpening));
-        var body = new StringBuilder(template.body).Append(LINEBREAK).Append(LINEBREAK);
-        foreach (var player in players.OfType<FootballPlayer>())
-        {
-            body.Append(Plain(player.Name));
-            if (!string.IsNullOrEmpty(player.Nickname))
-            {
-                body.Append(" \"").Append(Plain(player.Nickname)).Append('"');
-            }
-
-            body.Append(string.Format(CultureInfo.CurrentCulture, " - {0} years old", player.Age)).Append(LINEBREAK);
-        }
-
-        sendGenericMessage(template.sender, template.subject, body.ToString(), FREE_AGENCY_TAG, null, null, false);
+        SendFreeAgencyOpening(players.OfType<FootballPlayer>(), false);
     }
 
     /// <summary>The mail that points to the article on the offense (or defense) team of the year.</summary>
@@ -160,16 +134,4 @@ public sealed class FootballPostmanEngine
     }
 
     private static List<FootballPlayer> Roster(SportsTeam team) => team is FootballTeam football ? football.ListPlayers : [];
-
-    // The template is drawn first, whether or not a player answers the morale rule.
-    private void SendMoraleMail(SportsTeam team, PostmanMessage template, FootballPlayer? player)
-    {
-        if (player == null)
-        {
-            return;
-        }
-
-        (string, string?)[] tokens = [(COACH_TOKEN, Coach(team)), (TEAM_TOKEN, CompleteName(team)), (CITY_TOKEN, City(team))];
-        sendGenericMessage(player.Name, Fill(template.subject, tokens), Fill(template.body, tokens), null, player.Id, team.Id, false);
-    }
 }

@@ -110,7 +110,7 @@ public sealed partial class BaseballTextEnginesTests : IDisposable
         var shared = new PostmanData { listPlayoffsMessages = [new PostmanMessage { body = "shared" }], listHofMessages = [new PostmanMessage { body = "kept" }] };
         var own = new PostmanData { listPlayoffsMessages = [new PostmanMessage { body = "baseball" }], listHofMessages = [] };
 
-        var laid = BaseballTexts.Overlay(shared, own);
+        var laid = Narrative.TextOverlay.Overlay(shared, own);
 
         Assert.Equal(("baseball", "kept"), (laid.listPlayoffsMessages![0].body, laid.listHofMessages![0].body));
         Assert.Equal("shared", shared.listPlayoffsMessages[0].body);

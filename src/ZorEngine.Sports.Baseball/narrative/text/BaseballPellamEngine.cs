@@ -24,29 +24,12 @@ public sealed class BaseballPellamEngine : BasePellamEngine, IBaseballPellam
     private static EngineAsset<PellamData> Laid(EngineAsset<PellamData> shared)
     {
         ArgumentNullException.ThrowIfNull(shared);
-        return new EngineAsset<PellamData>(() => BaseballTexts.Overlay(shared.Value, JsonConverter.FromResFile<PellamData>(BaseballTexts.PellamResource)));
+        return new EngineAsset<PellamData>(() => TextOverlay.Overlay(shared.Value, JsonConverter.FromResFile<PellamData>(BaseballTexts.PellamResource)));
     }
 
     /// <summary>The league from first to last, the leader in the title and the body, the coach's club in bold; no feed post.</summary>
-    public string? CreateArticleAboutPowerRankings(List<BaseballTeam> sortedTeams, string? coachTeamId)
-    {
-        ArgumentNullException.ThrowIfNull(sortedTeams);
-        if (sortedTeams.Count == 0)
-        {
-            return null;
-        }
-
-        var leader = sortedTeams[0];
-        var title = Fill(Draw(Data.ListPowerRankingsTitles, nameof(PellamData.ListPowerRankingsTitles)), (CITY_TOKEN, Plain(leader.City)));
-        var body = new StringBuilder(Draw(Data.ListPowerRankingsMessages, nameof(PellamData.ListPowerRankingsMessages))).Append(PARAGRAPH_SEPARATOR);
-        for (var i = 0; i < sortedTeams.Count; i++)
-        {
-            var line = string.Create(CultureInfo.CurrentCulture, $"{i + 1}. {Plain(sortedTeams[i].City)} {Plain(sortedTeams[i].Name)}");
-            body.Append(sortedTeams[i].Id == coachTeamId ? line.Bold() : line).Append(NewLine);
-        }
-
-        return Store(Reporter(), title, Fill(body.ToString(), (TEAM_TOKEN, LowerCompleteName(leader))), addPersonaMessage: false);
-    }
+    public string? CreateArticleAboutPowerRankings(List<BaseballTeam> sortedTeams, string? coachTeamId) =>
+        CreatePowerRankingsArticle(Reporter, sortedTeams, coachTeamId);
 
     /// <summary>
     /// The all-star game: both squads line by line, their captains, the score, the winner, the host city and the two

@@ -24,7 +24,7 @@ public sealed class BaseballPersonaEngine
     {
     }
 
-    public override void Init() => UseTemplates(BaseballTexts.Read<PersonaData>(SharedResource, BaseballTexts.PersonaResource));
+    public override void Init() => UseTemplates(TextOverlay.Read<PersonaData>(SharedResource, BaseballTexts.PersonaResource));
 
     /// <summary>The league's most valuable batter and pitcher (mailed only) and its best closer (posted and mailed).</summary>
     public void AddMvpMessage(IStringProvider? strings, (SportsTeam Team, BaseballBatter Player) batter, (SportsTeam Team, BaseballPitcher Player) pitcher, (SportsTeam Team, BaseballPitcher Player) closer)

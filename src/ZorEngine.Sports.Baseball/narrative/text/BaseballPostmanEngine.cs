@@ -12,8 +12,6 @@ namespace ZorEngine20.Game.Baseball;
 public sealed class BaseballPostmanEngine
     : BasePostmanEngine, IBaseballPostman, ISeasonPostman, IMinorTeamPostman, IWorldCupPostmanEngine, IScoutPostman, IStadiumPostman, IUniversityPostman
 {
-    private const int AngryMoraleBelow = 20;
-    private const int HappyMoraleAbove = 80;
     private const int RankingMinimum = 5;
     private const int PreviewBatters = 5;
     private const int PreviewPitchers = 3;
@@ -39,7 +37,7 @@ public sealed class BaseballPostmanEngine
         sendGenericMessage(Fill(template.sender, (CITY_TOKEN, coachTeam.City)), template.subject, body, TRADES_TAG, null, null, false);
     }
 
-    public override void Init() => ReadTemplatesOnFirstUse(static () => BaseballTexts.Read<PostmanData>(SharedResource, BaseballTexts.PostmanResource));
+    public override void Init() => ReadTemplatesOnFirstUse(static () => TextOverlay.Read<PostmanData>(SharedResource, BaseballTexts.PostmanResource));
 
     /// <summary>The first batter below 20 of morale, else the first such pitcher; none when nobody is that unhappy.</summary>
     public override void SendAngryPlayerMessage(SportsTeam coachTeam)
@@ -211,17 +209,5 @@ public sealed class BaseballPostmanEngine
         }
 
         SendGenericMessage(template.sender ?? string.Empty, template.subject ?? string.Empty, Fill(template.body, ("PLAYERS", lines.ToString())), null, false);
-    }
-
-    // The template is drawn first, whether or not a player answers the morale rule.
-    private void SendMoraleMail(SportsTeam team, PostmanMessage template, BaseballPlayer? player)
-    {
-        if (player == null)
-        {
-            return;
-        }
-
-        (string, string?)[] tokens = [(COACH_TOKEN, Coach(team)), (TEAM_TOKEN, CompleteName(team)), (CITY_TOKEN, City(team))];
-        sendGenericMessage(player.Name, Fill(template.subject, tokens), Fill(template.body, tokens), null, player.Id, team.Id, false);
     }
 }

@@ -33,7 +33,7 @@ internal sealed class BasketballDayDesk(BasketballSeason season)
         DailyDuties.AsDuty(nameof(DailyDuties)),
         Always(nameof(AdvanceDay), static (desk, day) => desk.AdvanceDay(day.PlayerTeamId)),
         new DutyTable<BasketballDayDesk, BasketballDay>(
-            [Always(nameof(BasketballAwardCalendar), static (desk, day) => new BasketballAwardCalendar(desk.League).Hold(day.Session, day.PlayerTeamId))],
+            [Always(nameof(BasketballAwardCalendar), static (desk, day) => new BasketballAwardCalendar(desk.League, day.Session).Hold(day.Session, day.PlayerTeamId))],
             DutyFailure.EndsTable).AsDuty(nameof(BasketballAwardCalendar)),
     ])
     {
@@ -53,8 +53,8 @@ internal sealed class BasketballDayDesk(BasketballSeason season)
     public void AdvanceDay(string playerTeamId) =>
         LeagueCalendar.AdvanceDay(season, BasketballSeason.SpringTrainingDays, () => season.Offseason.EndSpringTraining(playerTeamId), season.Playoffs);
 
-    // The day's news, mails and posts wait for basketball's texts; what they decide in the league runs now: the
-    // cover athlete of the preseason and the coach of the year on the last league day.
+    // The day's news: the season's projections on the preseason's first day, the cover athlete of the preseason,
+    // the weekly power rankings and the coach of the year on the last league day.
     private void SendNewsMessages(BasketballDay day)
     {
         if (season.IsOffseason)
@@ -62,11 +62,15 @@ internal sealed class BasketballDayDesk(BasketballSeason season)
             return;
         }
 
+        var words = new BasketballAwardWords(season, day.Session);
         if (season.IsPreseason)
         {
+            words.SendYearProjections(day.PlayerTeamId);
             season.Events.ChooseCoverAthlete();
             return;
         }
+
+        words.SendPowerRankings(day.PlayerTeamId);
 
         if (season.CurrentDay == CoachOfYearDay && !season.IsInPlayoffs)
         {

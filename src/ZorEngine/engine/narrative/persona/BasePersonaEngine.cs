@@ -35,6 +35,7 @@ public abstract partial class BasePersonaEngine : BaseProceduralTextEngine, ISoc
         ["players_title_month"] = "Player of the Month",
         ["rookie_year_election"] = "Rookie of the Year",
         ["season_mvp_election"] = "Most Valuable Player",
+        ["players_dpoy"] = "Defensive Player of the Year",
     };
 
     private readonly object _gate = new();

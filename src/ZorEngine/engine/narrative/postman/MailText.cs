@@ -59,6 +59,8 @@ internal static class MailText
         return before.Length == 0 || before[^1] is '.' or '!' or '?' or '\u2026';
     }
 
+    private const string UnnamedCoach = "coach";
+
     /// <summary>A name from the user or the league made literal for rich text.</summary>
     public static string Plain(string? name) => MarkupText.Escape(name);
 
@@ -73,6 +75,14 @@ internal static class MailText
     public static string LowerCompleteName(SportsTeam team) => Plain(team.getTeamCompleteName(true));
 
     public static string Coach(SportsTeam team) => Plain(team.CoachName);
+
+    /// <summary>The club's coach by name, or "the Name" and the role ("manager", "coach") while the club has none.</summary>
+    // A league's generator names only the user's coach: the other clubs keep the placeholder until someone is hired.
+    public static string CoachOrRole(SportsTeam team, string role)
+    {
+        ArgumentNullException.ThrowIfNull(team);
+        return string.IsNullOrWhiteSpace(team.CoachName) || team.CoachName == UnnamedCoach ? "the " + TeamName(team.Name) + " " + role : Coach(team);
+    }
 
     public static string City(SportsTeam team) => Plain(TeamCompleteName.Tidy(team.City));
 

@@ -1,0 +1,173 @@
+using System.Text.RegularExpressions;
+using ZorEngine20.Game.Basketball;
+using ZorEngine20.Models.Basketball;
+using ZorEngine20.Models.Game;
+using ZorEngine20.Narrative;
+using ZorEngine20.Persona.Basket;
+using ZorEngine20.Tests.Fixtures;
+
+namespace ZorEngine20.Tests.Basketball;
+
+/// <summary>Basketball's inbox, feed and news writer over generated leagues: what a season tells, filled, and told without a draw of the league's.</summary>
+public sealed partial class BasketballTextPackTests
+{
+    [Theory]
+    [InlineData(31, 0)]
+    [InlineData(32, 1)]
+    public void A_regular_season_tells_its_weeks_and_honours_in_filled_texts(int seed, int userConference)
+    {
+        var texts = PlayRegularSeason(seed, userConference);
+
+        var mails = texts.Mails;
+        Assert.Equal(11, mails.Count(mail => mail.tag == BasePostmanEngine.POWER_RANKINGS_TAG));
+        Assert.All(mails.Where(mail => mail.tag is BasePostmanEngine.POWER_RANKINGS_TAG or BasePostmanEngine.LEGENDS_CONTEST_TAG or BasePostmanEngine.POSITION_PLAYERS_YEAR_TAG),
+            mail => Assert.Contains(mail.tagId!, texts.Articles.Keys));
+        Assert.Single(mails, mail => mail.tag == BasePostmanEngine.LEGENDS_CONTEST_TAG);
+        Assert.Single(mails, mail => mail.tag == BasePostmanEngine.POSITION_PLAYERS_YEAR_TAG);
+        Assert.Contains(mails, mail => mail.subject == "Most Valuable Player");
+        Assert.Contains(mails, mail => mail.subject == "Defensive Player of the Year");
+        Assert.Equal(12, mails.Count(mail => mail.subject == "Player of the Week"));
+
+        var everything = mails.SelectMany(mail => new[] { mail.sender, mail.subject, mail.body })
+            .Concat(texts.Articles.Values.SelectMany(article => new[] { article.Title, article.Content }))
+            .Concat(texts.Posts)
+            .ToList();
+        Assert.All(everything, text => Assert.DoesNotMatch(LeftOver(), text ?? string.Empty));
+    }
+
+    [Fact]
+    public void The_all_star_article_names_both_squads_with_a_basketball_score_and_a_captain_as_winner()
+    {
+        using var slot = new BasketballLeagueSlot();
+        var season = slot.StartLeague(41);
+        var writer = new BasketballPellamEngine(slot.Session);
+        var west = Stars(season, SportsTeam.CONFERENCE_WEST);
+        var east = Stars(season, SportsTeam.CONFERENCE_EAST);
+        for (var seed = 1UL; seed <= 40; seed++)
+        {
+            using var draws = RandomExtension.BeginOwnSource(seed);
+            var article = writer.GetArticleById(writer.CreateArticleAboutAllStarGame(null, west, east, "Coach West", "Coach East")!)!;
+
+            var score = Regex.Match(article.Content, @"\b(\d+)-(\d+)\b");
+            Assert.True(score.Success, article.Content);
+            var (high, low) = (int.Parse(score.Groups[1].Value), int.Parse(score.Groups[2].Value));
+            Assert.InRange(high, 101, 141);
+            Assert.InRange(low, 100, high - 1);
+            Assert.All(west.Concat(east), star => Assert.Contains(star.Player.Name + (string.IsNullOrEmpty(star.Player.Nickname) ? string.Empty : "\"" + star.Player.Nickname + "\"") + " from " + star.Team.City, article.Content, StringComparison.Ordinal));
+            Assert.DoesNotMatch(LeftOver(), article.Content);
+        }
+
+        Assert.Null(writer.CreateArticleAboutAllStarGame(null, west, [], null, null));
+    }
+
+    [Fact]
+    public void The_position_article_gives_each_winner_his_position_name_and_the_power_rankings_bold_only_the_coachs_club()
+    {
+        using var slot = new BasketballLeagueSlot();
+        var season = slot.StartLeague(42);
+        var writer = new BasketballPellamEngine(slot.Session);
+        var winners = season.ListTeams.Take(5).Select((team, position) => (team, team.ListPlayers.First(player => player.Position == position))).ToList();
+
+        var positions = writer.GetArticleById(writer.CreateArticleAboutPositionPlayersOfYear(null, winners)!)!.Content;
+        var ranking = writer.GetArticleById(writer.CreateArticleAboutPowerRankings(null, season.ListTeams, season.ListTeams[3].Id)!)!.Content;
+
+        Assert.All(
+            new[] { "Point Guard", "Shooting Guard", "Small Forward", "Power Forward", "Center" }.Zip(winners),
+            pair => Assert.Contains("<b>" + pair.First + ":</b> " + pair.Second.Item2.Name + " from " + pair.Second.team.City, positions, StringComparison.Ordinal));
+        Assert.Equal(["<b>4. " + season.ListTeams[3].City + " " + season.ListTeams[3].Name + "</b>"], Regex.Matches(ranking, "<b>[^<]*</b>").Select(match => match.Value));
+    }
+
+    [Fact]
+    public void The_projections_order_the_clubs_by_projected_wins_with_only_the_coachs_club_in_bold()
+    {
+        using var slot = new BasketballLeagueSlot();
+        var season = slot.StartLeague(43);
+        var inbox = (BasketballPostmanEngine)slot.Session.Data.GetPostmanEngine()!;
+        var coach = season.ListTeams[0];
+
+        inbox.SendYearProjectionsMessage(season, coach.Id);
+
+        var body = inbox.GetListAllMessages().Last().body!;
+        var order = Regex.Matches(body, @"(\d+)\.(?:[Tt]he )?([^<]+)<br/>").Select(match => match.Groups[2].Value).ToList();
+        Assert.Equal(season.ListTeams.Count, order.Count);
+        var wins = order.Select(name => season.ListTeams.Single(team => (team.City + " " + team.Name).Equals(name, StringComparison.OrdinalIgnoreCase)).GetProjectedWins()).ToList();
+        Assert.Equal(wins.OrderDescending(), wins);
+        Assert.Single(Regex.Matches(body, "<b>"));
+        Assert.Matches(@"<b>\d+\.(?:[Tt]he )?" + Regex.Escape(coach.City + " " + coach.Name) + "<br/></b>", body);
+    }
+
+    private static List<(BasketballTeam Team, BasketballPlayer Player)> Stars(BasketballSeason season, int conference) =>
+        season.ListTeams.Where(team => team.Conference == conference).Take(4).Select(team => (team, team.ListPlayers[0])).ToList();
+
+    [Theory]
+    [InlineData(BasketballVote.PlayerOfWeek, BasketballPlayer.TITLE_PLAYER_WEEK)]
+    [InlineData(BasketballVote.PlayerOfMonth, BasketballPlayer.TITLE_PLAYER_MONTH)]
+    [InlineData(BasketballVote.RookieOfYear, BasketballPlayer.TITLE_ROOKIE_YEAR)]
+    [InlineData(BasketballVote.Mvp, BasketballPlayer.TITLE_MVP)]
+    [InlineData(BasketballVote.DefenderOfYear, BasketballPlayer.TITLE_DEFENDER_YEAR)]
+    [InlineData(BasketballVote.AllStars, BasketballPlayer.TITLE_ALL_STAR)]
+    [InlineData(BasketballVote.PositionPlayersOfYear, BasketballPlayer.TITLE_POSITION_YEAR)]
+    public void Telling_a_vote_takes_no_draw_from_the_leagues_source(BasketballVote vote, int title)
+    {
+        using var slot = new BasketballLeagueSlot();
+        var season = slot.StartLeague(44);
+        var awards = season.ListTeams.Take(6).Select(team => new BasketballAward(vote, team.Id, team.ListPlayers[0], title)).ToList();
+        var inbox = (IInboxPostman)slot.Session.Data.GetPostmanEngine()!;
+        var before = inbox.GetListAllMessages().Count;
+
+        var (untold, told) = NextDrawWithAndWithout(() => new BasketballAwardWords(season, slot.Session).Tell(vote, awards));
+
+        Assert.Equal(untold, told);
+        Assert.True(inbox.GetListAllMessages().Count > before, vote + " sent no mail.");
+    }
+
+    [Fact]
+    public void The_power_rankings_take_no_draw_from_the_leagues_source()
+    {
+        using var slot = new BasketballLeagueSlot();
+        var season = slot.StartLeague(45);
+        season.CurrentDay = BasketballAwardWords.PowerRankingsEvery * 3;
+        var inbox = (IInboxPostman)slot.Session.Data.GetPostmanEngine()!;
+
+        var (untold, told) = NextDrawWithAndWithout(() => new BasketballAwardWords(season, slot.Session).SendPowerRankings(season.ListTeams[0].Id));
+
+        Assert.Equal(untold, told);
+        Assert.Single(inbox.GetListAllMessages(), mail => mail.tag == BasePostmanEngine.POWER_RANKINGS_TAG);
+    }
+
+    // The source's next draw after a seeding, and after the same seeding and the text step.
+    private static (long Untold, long Told) NextDrawWithAndWithout(Action tell)
+    {
+        RandomExtension.Seed(9);
+        var untold = RandomExtension.NextInt(0, int.MaxValue);
+        RandomExtension.Seed(9);
+        tell();
+        return (untold, RandomExtension.NextInt(0, int.MaxValue));
+    }
+
+    // The user's league played to the end of its regular season, with the texts it wrote.
+    private static SeasonTexts PlayRegularSeason(int seed, int userConference)
+    {
+        using var slot = new BasketballLeagueSlot();
+        var season = slot.StartLeague(seed, userConference);
+        using var draws = RandomExtension.BeginOwnSource((ulong)seed);
+        var posts = new List<string>();
+        while (!season.IsInPlayoffs)
+        {
+            slot.FinishDay(season);
+            posts.AddRange((slot.Session.Data.GetPersonaEngine() as ISocialFeed)?.GetListMessages().Select(post => post.Content) ?? []);
+        }
+
+        var mails = (slot.Session.Data.GetPostmanEngine() as IInboxPostman)?.GetListAllMessages() ?? [];
+        var pellam = (BasePellamEngine)slot.Session.Data.GetPellamEngine()!;
+        var articles = mails.Where(mail => BasePellamEngine.IsArticleKey(mail.tagId)).Select(mail => (Key: mail.tagId!, Article: pellam.GetArticleById(mail.tagId!)))
+            .Where(pair => pair.Article != null).DistinctBy(pair => pair.Key).ToDictionary(pair => pair.Key, pair => pair.Article!);
+        return new SeasonTexts(mails, articles, posts.Distinct().ToList());
+    }
+
+    // An upper-case word of three letters or more (a token), a brace of an alternatives group, a synonym marker.
+    [GeneratedRegex(@"\b[A-Z][A-Z0-9_]{2,}\b|[{}]|\[syn:")]
+    private static partial Regex LeftOver();
+
+    private sealed record SeasonTexts(List<PostmanMessage> Mails, Dictionary<string, PellamArticle> Articles, List<string> Posts);
+}
