@@ -6,7 +6,7 @@ namespace ZorEngine20.Sim;
 
 /// <summary>
 /// A basketball year's line: standings, series, the league games' match figures, leaders, awards, the moves of
-/// players through the offseason, the farm's games beside the coach's team's and the stadiums.
+/// players through the offseason, the farm's games beside the coach's team's, the stadiums and the year's texts.
 /// </summary>
 internal sealed class BasketballYearTally : YearTally<BasketballSeason, Dictionary<string, double>>
 {
@@ -17,6 +17,8 @@ internal sealed class BasketballYearTally : YearTally<BasketballSeason, Dictiona
     private readonly LeagueMoves _moves = new();
     private readonly int _farmGamesBefore;
     private readonly StadiumReport _stadiumReport;
+    private readonly NarrativeScan _narrative;
+    private object? _narrativeReport;
     private object? _stadiums;
     private int _coachGames;
     private int _farmGames;
@@ -29,8 +31,9 @@ internal sealed class BasketballYearTally : YearTally<BasketballSeason, Dictiona
     private Dictionary<string, double>? _figures;
     private object? _draft;
 
-    public BasketballYearTally(EngineSession session)
+    public BasketballYearTally(EngineSession session, NarrativeScan narrative)
     {
+        _narrative = narrative;
         var farm = session.Data.GetMinorTeam<BasketballMinorTeam>();
         _farmGamesBefore = farm.Wins + farm.Losses;
         _stadiumReport = new StadiumReport(session);
@@ -49,6 +52,7 @@ internal sealed class BasketballYearTally : YearTally<BasketballSeason, Dictiona
     public override void AfterDay(BasketballSeason season, bool wasInPlayoffs, int playedIndex)
     {
         _stadiumReport.AfterDay(season);
+        _narrative.Watch();
         if (wasInPlayoffs || season.GetGameDay(playedIndex) is not { } played)
         {
             return;
@@ -98,6 +102,9 @@ internal sealed class BasketballYearTally : YearTally<BasketballSeason, Dictiona
     public override void PlayOffseason(EngineSession session, BasketballSeason season)
     {
         _draft = LeagueMoves.Draft(season.Offseason.LastDraft, season.ListTeams[0].Id);
+
+        // Read after the roll-over, before the offseason's steps go on.
+        _narrativeReport = _narrative.Describe(season, season.ListTeams[0], id => season.getTeamById(id));
         _left = _rostersBefore.Keys.Count(id => season.GetPlayerById(id) == null);
         for (var step = 0; step < OffseasonStepsBeforeEnd; step++)
         {
@@ -128,6 +135,7 @@ internal sealed class BasketballYearTally : YearTally<BasketballSeason, Dictiona
             ["stadiums"] = _stadiums,
             ["trades"] = _moves.Trades(),
             ["draft"] = _draft,
+            ["narrative"] = _narrativeReport,
         };
     }
 

@@ -13,6 +13,8 @@ internal sealed class BasketballYears : YearsAdapter<BasketballSeason, Dictionar
 {
     private const double DriftAllowed = 0.10;
 
+    private readonly NarrativeScan _narrative = new();
+
     public override string Sport => "basketball";
 
     public override IEnumerable<string> SeasonStartRules(EngineSession session, BasketballSeason season) => BasketballLeagueInvariants.AtSeasonStart(season);
@@ -23,7 +25,7 @@ internal sealed class BasketballYears : YearsAdapter<BasketballSeason, Dictionar
 
     public override void RunCoachTeam(BasketballSeason season) => season.ListTeams[0].OrganizePositions();
 
-    public override YearTally<BasketballSeason, Dictionary<string, double>> OpenYear(EngineSession session, BasketballSeason season, int year) => new BasketballYearTally(session);
+    public override YearTally<BasketballSeason, Dictionary<string, double>> OpenYear(EngineSession session, BasketballSeason season, int year) => new BasketballYearTally(session, _narrative);
 
     public override object Drift(Dictionary<string, double> first, Dictionary<string, double> last, List<string> broken)
     {

@@ -128,15 +128,20 @@ public sealed partial class NarrativeTemplateLintTests
     private static IEnumerable<string> BasketballFeedLists() =>
         BasketballPersonaJson.Value.Select(entry => entry.Key).Where(name => name is not ("listJournalists" or "listCommentators"));
 
-    // Words of another sport's field, and upper-case words a season's scan would take for a token left over.
+    // Words of another sport's field, upper-case words a season's scan would take for a token left over, and a
+    // sentence opened by the team, whose name is filled in lower case ("the city name").
     private static void AssertBasketballWords(string list, string text)
     {
+        Assert.False(TeamOpensSentence().IsMatch(text), $"{list}: \"{text}\" opens a sentence with TEAM, which reads \"the\".");
         Assert.False(NotBasketballWords().IsMatch(Token().Replace(text, string.Empty)), $"{list}: \"{text}\" speaks of another sport.");
         Assert.True(Token().Matches(text).All(token => token.Value.Length < 3 || AllTokens.Contains(token.Value)), $"{list}: \"{text}\" holds an upper-case word that reads as a token.");
     }
 
     private static readonly HashSet<string> AllTokens = new(
         "PLAYER TEAM COACH CITY BATTERS".Split(' ').Concat(BasketballAllStarTokens.Split(' ')).Concat(Gender.Split(' ')), StringComparer.Ordinal);
+
+    [GeneratedRegex(@"(^|[.!?]\s+)TEAM\b")]
+    private static partial Regex TeamOpensSentence();
 
     [GeneratedRegex(@"touchdown|quarterback|gridiron|\byards?\b|\bsnaps?\b|field goal|end zone|linebacker|football|\bkick|puck|\bgoalie|home run|\binnings?\b|pitcher|\bbatter|ballpark|\bstrikeouts?\b", RegexOptions.IgnoreCase)]
     private static partial Regex NotBasketballWords();
