@@ -7,7 +7,7 @@ namespace ZorEngine20.Sim;
 /// <summary>
 /// A soccer year's line: the table with the ties, the knockout, the league matches' figures (out of their bands
 /// a broken rule), the season's leaders, its award winners (a vote off its day or a keeper among the scorers a
-/// broken rule) and the clubs' moves.
+/// broken rule) and the clubs' moves: the year's transfers and the summer's signings after it.
 /// </summary>
 internal sealed class SoccerYearTally : YearTally<SoccerSeason, Dictionary<string, double>>
 {
@@ -89,9 +89,9 @@ internal sealed class SoccerYearTally : YearTally<SoccerSeason, Dictionary<strin
         return broken;
     }
 
-    public override void PlayOffseason(EngineSession session, SoccerSeason season)
-    {
-    }
+    public override void PlayOffseason(EngineSession session, SoccerSeason season) => _moves.BeforeOffseason(season.ListTeams, season.GetFreeAgentsTeam());
+
+    public override void AfterPreseason(EngineSession session, SoccerSeason season, int preseasonDays) => _moves.AfterOffseason(season.ListTeams);
 
     public override IEnumerable<KeyValuePair<string, object?>> Line(EngineSession session, SoccerSeason season) =>
         new Dictionary<string, object?>
@@ -101,7 +101,7 @@ internal sealed class SoccerYearTally : YearTally<SoccerSeason, Dictionary<strin
             ["matches"] = Figures,
             ["leaders"] = _leaders,
             ["awards"] = _awardsLine,
-            ["moves"] = _moves.Trades(),
+            ["moves"] = _moves.Transfers(),
         };
 
     private JsonElement Report() => _report ??= JsonSerializer.SerializeToElement(_matches.ToReport(null));

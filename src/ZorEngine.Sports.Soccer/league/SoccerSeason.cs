@@ -9,7 +9,7 @@ namespace ZorEngine20.Models.Soccer;
 /// <summary>
 /// The soccer league of one save: its clubs of one country and their standings with the ties, the free-agent
 /// pool, the 40 league days and the four knockout days. Saved whole under "PREFS_SEASON"; its game days are saved
-/// one by one under their own keys. Its behaviour lives on desks (the day, the games, the knockout), made from it
+/// one by one under their own keys. Its behaviour lives on desks (the day, the games, the knockout, the offseason), made from it
 /// on first use and never saved.
 /// </summary>
 [MessagePackObject(AllowPrivate = true)]
@@ -23,7 +23,7 @@ public sealed partial class SoccerSeason : ScheduledLeagueSeason<SoccerTeam, Soc
     // The league has no draft day in its calendar.
     private const int NoDraftDay = 1000;
     private const int SoccerDraftRounds = 2;
-    private const string FreeAgentsColor = "#1b5e20";
+    private const string FreeAgentsColor = "#b0120a";
 
     // A club below these season points after a year changes its tactics and its coach.
     private const int ChangeBelowPoints = 50;
@@ -115,6 +115,10 @@ public sealed partial class SoccerSeason : ScheduledLeagueSeason<SoccerTeam, Soc
 
     [IgnoreMember]
     internal SoccerPlayoffs Playoffs => field ??= new(this);
+
+    /// <summary>The summer: free agency, the last signings and the preseason.</summary>
+    [IgnoreMember]
+    internal SoccerOffseason Offseason => field ??= new(this);
 
     /// <summary>The game days held in memory: the container saves these.</summary>
     /// <summary>The club's standings row with its ties; null without one.</summary>

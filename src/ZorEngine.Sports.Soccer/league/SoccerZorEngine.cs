@@ -36,31 +36,25 @@ internal sealed class SoccerZorEngine : LeagueFacade<SoccerSeason>
         return Task.CompletedTask;
     }
 
-    /// <summary>The year's titles, history and archive, the clubs' and the reserves' season change, the schedule removed, the reset and a new year's league days, then the save.</summary>
-    // Until the offseason comes, the next year starts straight with its league days.
+    /// <summary>The year's titles, history and archive, the clubs' and the reserves' season change, the schedule removed, the reset and the offseason's opening, then the save.</summary>
     protected override void RollOver(EngineSession session, SoccerSeason season, PlayerProfile profile, SportsTeam coachTeam, CollectableRings collectableRings)
     {
         CloseYear(session, season, profile, (SoccerTeam)coachTeam);
-        season.UpgradeTeamsAfterSeason(session.Sport, coachTeam.Id, false);
+        season.Offseason.UpgradeTeamsAfterSeason(coachTeam.Id, false);
         session.Data.GetMinorTeam<SoccerMinorTeam>().UpgradeTeamAfterSeason(false, session);
         profile.IncreaseSeasonsCount();
         season.DeleteAllGameDays();
         season.RestartSeason();
-        season.GenerateDaysForSeason(season.DaysInSeason);
-
-        // Runs when the offseason opens.
-        SoccerYouthIntake.Run(session, season, coachTeam.Id);
+        season.Offseason.Start(session, coachTeam.Id);
         session.Sport.StadiumDay(session).OnSeasonEnded(season, profile);
         SaveSeasonAndPlayer(session, season, true);
     }
 
-    protected override void AdvanceOffseasonDay(EngineSession session, SoccerSeason season, string coachTeamId)
-    {
-    }
+    protected override void AdvanceOffseasonDay(EngineSession session, SoccerSeason season, string coachTeamId) =>
+        season.Offseason.Advance(coachTeamId, session.Data.GetMinorTeam<SoccerMinorTeam>(), session.Data.GetPostmanEngine());
 
-    protected override void EndOffseasonDays(EngineSession session, SoccerSeason season, string coachTeamId)
-    {
-    }
+    protected override void EndOffseasonDays(EngineSession session, SoccerSeason season, string coachTeamId) =>
+        season.Offseason.End(coachTeamId, session.Data.GetMinorTeam<SoccerMinorTeam>(), session.Data.GetPostmanEngine());
 
     /// <summary>The clubs' titles, the year's history row and the stat archive, before the season change resets what they read.</summary>
     private static void CloseYear(EngineSession session, SoccerSeason season, PlayerProfile profile, SoccerTeam coachTeam)

@@ -6,7 +6,7 @@ using static ZorEngine20.Models.Soccer.SoccerPlayer;
 namespace ZorEngine20.Models.Soccer;
 
 // The club's money moves and the season's roster steps: extensions, expiry mails, the mid-season rebuild, retirements.
-public sealed partial class SoccerTeam
+public sealed partial class SoccerTeam : ILeagueTeam<SoccerPlayer>
 {
     private const int YoungUpTo = 24;
     private const int WorthyRating = 50;
@@ -74,4 +74,7 @@ public sealed partial class SoccerTeam
     /// <summary>The coach's players retire at 42, the others at 38; the retired leave the roster and are returned.</summary>
     public List<SoccerPlayer> RetireOldPlayers(bool isPlayerTeam) =>
         RosterUpkeep.RetireOldPlayers(this, ListPlayers, isPlayerTeam ? CoachTeamRetirementAge : RetirementAge);
+
+    // Without the league's continents a filler's origin stays undrawn; the season's offseason hands them in.
+    void ILeagueTeam<SoccerPlayer>.FillEmptyPlayerSpots(List<string> listLastNames) => FillEmptyPlayerSpots(listLastNames, []);
 }

@@ -44,6 +44,16 @@ internal sealed class SoccerLeagueSlot : IDisposable
     /// <summary>Finishes the current day through the facade, saved.</summary>
     public void FinishDay(SoccerSeason season) => ZorEngine.FinishGameDay(Session, season, Analytics, true).GetAwaiter().GetResult();
 
+    /// <summary>The offseason run to its end through the facade, then the preseason's days played; the league's first day is next.</summary>
+    public void PlaySummer(SoccerSeason season)
+    {
+        ZorEngine.EndOffseason(Session, season).GetAwaiter().GetResult();
+        while (season.IsPreseason)
+        {
+            FinishDay(season);
+        }
+    }
+
     public void Dispose()
     {
         Session.Soccer.WhenCurrentGameSaved().Wait();

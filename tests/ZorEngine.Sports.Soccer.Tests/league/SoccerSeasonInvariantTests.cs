@@ -71,7 +71,7 @@ public sealed class SoccerSeasonInvariantTests
     [InlineData(51)]
     [InlineData(52)]
     [InlineData(53)]
-    public async Task Three_years_with_their_roll_overs_keep_the_league_rules(int seed)
+    public async Task Three_years_with_their_roll_overs_and_summers_keep_the_league_rules(int seed)
     {
         using var slot = new SoccerLeagueSlot();
         var season = slot.StartLeague(seed);
@@ -90,6 +90,8 @@ public sealed class SoccerSeasonInvariantTests
             Assert.Empty(SoccerLeagueInvariants.OfReserveTeam(season, reserves, false));
             await ZorEngine.StartNextSeason(slot.Session, season, new CollectableRings());
             season = slot.Session.Soccer.GetSeason()!;
+            Assert.Empty(SoccerLeagueInvariants.Always(season));
+            slot.PlaySummer(season);
         }
     }
 

@@ -14,7 +14,7 @@ internal sealed class SoccerDayDesk(SoccerSeason season)
     /// <summary>The duties of the day under one handler: the first failure ends them and the day goes on.</summary>
     private static readonly DutyTable<SoccerDayDesk, SoccerDay> DailyDuties = new(
     [
-        Always(nameof(ManageContractOffers), static (desk, day) => desk.ManageContractOffers(day)),
+        Always(nameof(SoccerFreeAgency.ManageContractOffers), static (desk, day) => desk.League.Offseason.FreeAgency.ManageContractOffers(day.PlayerTeamId)),
         Always(nameof(ManageDayEvents), static (desk, day) => desk.ManageDayEvents(day)),
     ],
     DutyFailure.EndsTable);
@@ -27,7 +27,7 @@ internal sealed class SoccerDayDesk(SoccerSeason season)
         new DutyTable<SoccerDayDesk, SoccerDay>(
             [Always(nameof(HoldScoringTitle), static (desk, day) => desk.HoldScoringTitle(day))],
             DutyFailure.EndsTable).AsDuty(nameof(HoldScoringTitle)),
-        Always(nameof(AdvanceDay), static (desk, _) => desk.AdvanceDay()),
+        Always(nameof(AdvanceDay), static (desk, day) => desk.AdvanceDay(day.PlayerTeamId)),
         new DutyTable<SoccerDayDesk, SoccerDay>(
             [Always(nameof(ManageAwardsForPlayers), static (desk, day) => desk.ManageAwardsForPlayers(day))],
             DutyFailure.EndsTable).AsDuty(nameof(ManageAwardsForPlayers)),
@@ -48,22 +48,9 @@ internal sealed class SoccerDayDesk(SoccerSeason season)
         DayTable.Run(this, day).GetAwaiter().GetResult();
     }
 
-    /// <summary>The counter moves on; the league's 40th day opens the knockout.</summary>
-    public void AdvanceDay() => LeagueCalendar.AdvanceDay(season, SoccerSeason.SpringTrainingDays, EndSpringTraining, season.Playoffs);
-
-    // The preseason's end builds the league's days anew from day 0.
-    private void EndSpringTraining()
-    {
-        season.IsPreseason = false;
-        season.CurrentDay = 0;
-        season.DeleteAllGameDays();
-        season.GenerateDaysForSeason(season.DaysInSeason);
-    }
-
-    // Stands for the day's answers to contract offers, which come with soccer's free agency.
-    private void ManageContractOffers(SoccerDay day)
-    {
-    }
+    /// <summary>The counter moves on; the fifth preseason day ends spring training, the league's 40th opens the knockout.</summary>
+    public void AdvanceDay(string playerTeamId) =>
+        LeagueCalendar.AdvanceDay(season, SoccerSeason.SpringTrainingDays, () => season.Offseason.EndSpringTraining(playerTeamId), season.Playoffs);
 
     // The day's events in their order: the news, the injuries, then outside the preseason the mid-season
     // rebuilding and the transfer offers, and the career player's game.

@@ -17,12 +17,19 @@ public static class LastSignings
     /// <summary>The signings, team and player paired in order; each player has left the pool for his team.</summary>
     public static List<(TTeam Team, TPlayer Player)> Sign<TTeam, TPlayer>(IEnumerable<TTeam> computerTeams, SportsTeam pool, IEnumerable<TPlayer> poolPlayers, Action<TTeam, TPlayer> join)
         where TTeam : SportsTeam
+        where TPlayer : SportsPlayer =>
+        Sign(computerTeams, pool, poolPlayers, join, MinTeamMoney, MinPlayerPrice);
+
+    /// <summary>The same with the sport's own bars: the least room a team signs with and the least price of a player signed.</summary>
+    public static List<(TTeam Team, TPlayer Player)> Sign<TTeam, TPlayer>(
+        IEnumerable<TTeam> computerTeams, SportsTeam pool, IEnumerable<TPlayer> poolPlayers, Action<TTeam, TPlayer> join, double minTeamMoney, double minPlayerPrice)
+        where TTeam : SportsTeam
         where TPlayer : SportsPlayer
     {
         ArgumentNullException.ThrowIfNull(pool);
         ArgumentNullException.ThrowIfNull(join);
-        var teams = StableSort.ByDescending(computerTeams.Where(team => team.moneyForFreeAgents >= MinTeamMoney), team => team.moneyForFreeAgents);
-        var players = poolPlayers.Where(player => player.GetPlayerPrice() >= MinPlayerPrice).ToList();
+        var teams = StableSort.ByDescending(computerTeams.Where(team => team.moneyForFreeAgents >= minTeamMoney), team => team.moneyForFreeAgents);
+        var players = poolPlayers.Where(player => player.GetPlayerPrice() >= minPlayerPrice).ToList();
         var signed = new List<(TTeam, TPlayer)>();
         for (var index = 0; index < teams.Count && index < players.Count; index++)
         {

@@ -14,6 +14,12 @@ public abstract class LeagueFreeAgency<TTeam, TPlayer>(LeagueSeason<TTeam> seaso
     /// <summary>A computer team with at most this many players courts the pool.</summary>
     public abstract int ShortRoster { get; }
 
+    /// <summary>The least room for free agents with which a computer team makes a last signing.</summary>
+    protected virtual double LastSigningMinTeamMoney => LastSignings.MinTeamMoney;
+
+    /// <summary>The least price of a player the last signings take.</summary>
+    protected virtual double LastSigningMinPlayerPrice => LastSignings.MinPlayerPrice;
+
     /// <summary>The sport whose rules weigh the offers.</summary>
     protected internal abstract SportModule Sport { get; }
 
@@ -84,7 +90,7 @@ public abstract class LeagueFreeAgency<TTeam, TPlayer>(LeagueSeason<TTeam> seaso
         {
             team.AddNewPlayer(player, true);
             Reorganize(team);
-        }).Count;
+        }, LastSigningMinTeamMoney, LastSigningMinPlayerPrice).Count;
     }
 
     /// <summary>Signs the offer unless it is over the offering team's budget for free agents, which drops it.</summary>

@@ -1,4 +1,5 @@
 using ZorEngine20.Models.Game;
+using ZorEngine20.Narrative;
 
 namespace ZorEngine20.League;
 
@@ -11,8 +12,12 @@ public abstract class LeagueOffseason<TTeam, TPlayer>(LeagueSeason<TTeam> season
     where TTeam : SportsTeam, ILeagueTeam<TPlayer>
     where TPlayer : SportsPlayer
 {
+    /// <summary>The pool's best-rated players the opening mail names.</summary>
+    public const int OpeningHeadliners = 5;
+
     private string _playerTeamId = string.Empty;
     private MinorTeam? _minorTeam;
+    private IFreeAgencyPostman? _postman;
 
     /// <summary>The days of spring training.</summary>
     protected abstract int SpringTrainingDays { get; }
@@ -35,7 +40,7 @@ public abstract class LeagueOffseason<TTeam, TPlayer>(LeagueSeason<TTeam> season
     protected abstract void GenerateDaysForSeason(int days);
 
     /// <summary>Every league team ages its players and resets its rating; the record is wiped; a winning team stops rebuilding after a real season.</summary>
-    public void UpgradeTeamsAfterSeason(string coachTeamId, bool isPreseason)
+    public virtual void UpgradeTeamsAfterSeason(string coachTeamId, bool isPreseason)
     {
         foreach (var team in season.ListTeams)
         {
@@ -77,19 +82,23 @@ public abstract class LeagueOffseason<TTeam, TPlayer>(LeagueSeason<TTeam> season
         OnOffseasonOpened(session, playerTeamId);
     }
 
-    /// <summary>One offseason day; free agency opens as day 2 ends, the farm's expired contracts with the league's.</summary>
-    public void Advance(string playerTeamId, MinorTeam? minorTeam)
+    /// <summary>
+    /// One offseason day; free agency opens as day 2 ends, the farm's expired contracts with the league's. With a
+    /// postman the user hears of his leavers and of the pool's best names when it opens.
+    /// </summary>
+    public void Advance(string playerTeamId, MinorTeam? minorTeam, IPostmanEngine? postman = null)
     {
         Logger.Log("Advancing offseason");
         _playerTeamId = playerTeamId;
         _minorTeam = minorTeam;
+        _postman = postman as IFreeAgencyPostman;
         FreeAgencyDays.Advance(season, this);
     }
 
     /// <summary>The rest of the offseason, the last signings, every roster filled and spring training begun.</summary>
-    public void End(string playerTeamId, MinorTeam? minorTeam)
+    public void End(string playerTeamId, MinorTeam? minorTeam, IPostmanEngine? postman = null)
     {
-        FreeAgencyDays.RunToEnd(season, () => Advance(playerTeamId, minorTeam));
+        FreeAgencyDays.RunToEnd(season, () => Advance(playerTeamId, minorTeam, postman));
         freeAgency.SignRemainingBigFreeAgents(playerTeamId);
         FillRosters();
         season.IsOffseason = false;
@@ -105,15 +114,23 @@ public abstract class LeagueOffseason<TTeam, TPlayer>(LeagueSeason<TTeam> season
     /// <summary>Expired contracts of the league and of the user's farm team go to the pool.</summary>
     public void OpenFreeAgency()
     {
+        var userLeavers = new List<SportsPlayer>();
         foreach (var team in season.ListTeams)
         {
-            freeAgency.ExpiredPlayersGoToFreeAgency(team);
+            var leavers = freeAgency.ExpiredPlayersGoToFreeAgency(team);
+            if (team.Id == _playerTeamId)
+            {
+                userLeavers.AddRange(leavers);
+            }
         }
 
+        var farmLeavers = new List<SportsPlayer>();
         if (_minorTeam != null)
         {
-            freeAgency.ExpiredPlayersInListGoToFreeAgency(_minorTeam, _playerTeamId, _minorTeam.GetListPlayers<TPlayer>());
+            farmLeavers.AddRange(freeAgency.ExpiredPlayersInListGoToFreeAgency(_minorTeam, _playerTeamId, _minorTeam.GetListPlayers<TPlayer>()));
         }
+
+        TellOpening(userLeavers, farmLeavers);
     }
 
     /// <summary>The preseason's days on a fresh schedule; the computer teams set their line-ups.</summary>
@@ -139,10 +156,42 @@ public abstract class LeagueOffseason<TTeam, TPlayer>(LeagueSeason<TTeam> season
         OrganizeComputerTeams(playerTeamId);
     }
 
+    /// <summary>Generated players take the team's empty roster spots.</summary>
+    protected virtual void FillEmptySpots(TTeam team, List<string> lastNames)
+    {
+        ArgumentNullException.ThrowIfNull(team);
+        team.FillEmptyPlayerSpots(lastNames);
+    }
+
     private void FillRosters()
     {
         var names = LastNames.Count > 0 ? LastNames : ["Free"];
-        season.ListTeams.ForEach(team => team.FillEmptyPlayerSpots(names));
+        season.ListTeams.ForEach(team => FillEmptySpots(team, names));
+    }
+
+    // One mail for the user's leavers and one for the farm's, none when a list is empty; then one opening mail
+    // with the pool's best names. A franchise player's user runs no team, so hears of none of it.
+    private void TellOpening(List<SportsPlayer> userLeavers, List<SportsPlayer> farmLeavers)
+    {
+        if (_postman == null || season.SeasonConfig?.IsMyFranchisePlayerMode == true)
+        {
+            return;
+        }
+
+        if (season.getTeamById(_playerTeamId) is { } userTeam)
+        {
+            foreach (var leavers in new[] { userLeavers, farmLeavers }.Where(leavers => leavers.Count > 0))
+            {
+                _postman.SendNewFreeAgentsMessage(userTeam, leavers);
+            }
+        }
+
+        var headliners = StableSort.ByDescending(freeAgency.Pool().ListPlayers, static player => player.GetPlayerRating()).Take(OpeningHeadliners).ToList<SportsPlayer>();
+        if (headliners.Count > 0)
+        {
+            headliners.Shuffle();
+            _postman.SendFreeAgencyOpeningMessage(headliners);
+        }
     }
 
     private void OrganizeComputerTeams(string playerTeamId)

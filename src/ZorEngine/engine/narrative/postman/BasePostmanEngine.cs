@@ -10,7 +10,7 @@ namespace ZorEngine20.Narrative;
 // Mails come from the day's worker task and from screens, never both at once (the home screen waits while a
 // day runs); the gate only keeps the list whole should that ever change. Names typed or imported by the user
 // are escaped where they enter a body, since the body is rich text.
-public abstract partial class BasePostmanEngine : IInboxPostman
+public abstract partial class BasePostmanEngine : IInboxPostman, IFreeAgencyPostman
 {
     public const string PREFS_POSTMAN = "PREFS_POSTMAN";
     public const int MAX_MESSAGES = 200;
