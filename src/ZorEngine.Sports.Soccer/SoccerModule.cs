@@ -27,6 +27,8 @@ public sealed class SoccerModule : SportModule
 
     internal override ISportLeague League => SoccerZorEngine.Instance;
 
+    internal override bool CleanTradeOffers(Season season, List<TradeOffer> offers) => SoccerTradeRules.Trader.CleanTradeOffers(season, offers);
+
     internal override IMyPlayerSportsEngine CareerEngine(EngineSession session) => new MyPlayerSoccerEngine();
 
     internal override MinorTeam CommandFarmTeam(EngineSession session) => session.Data.GetMinorTeam<SoccerMinorTeam>();

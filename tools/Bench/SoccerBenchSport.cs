@@ -5,7 +5,7 @@ using ZorEngine20.Models.Soccer;
 
 namespace ZorEngine20.Bench;
 
-/// <summary>Soccer's part of the Bench: whole games of two generated clubs. Its league is not built yet, so it has no seasons to time.</summary>
+/// <summary>Soccer's part of the Bench: whole games of two generated clubs, and a bid day's transfer search over a new league. Its seasons are not timed yet.</summary>
 internal sealed class SoccerBenchSport : BenchSport
 {
     public SoccerBenchSport()
@@ -29,6 +29,32 @@ internal sealed class SoccerBenchSport : BenchSport
     public override void PlaySeasons(string root, string[] args) => throw new NotSupportedException("soccer has no league yet: only \"matches --sport soccer\" times it");
 
     public override bool HasLeague(EngineSession session) => false;
+
+    public override Func<EngineSession, (int Teams, Func<int> Search)> NewTradeSearch => session =>
+    {
+        var (season, coachId) = new Seasons().NewLeague(session);
+        var clubs = ((SoccerSeason)season).ListTeams;
+        return (clubs.Count, () => SoccerTradeRules.Trader.GenerateTradeOffersBetweenTeams(clubs, coachId).Count);
+    };
+
+    private sealed class Seasons : LeagueSeasons
+    {
+        public override string Sport => "soccer";
+
+        public override Season? Current(EngineSession session) => session.Soccer.GetSeason();
+
+        public override Task PlayDayUnsaved(EngineSession session, Season season, string coachId) =>
+            throw new NotSupportedException("soccer's seasons are not timed yet");
+
+        // The league is one country's: the coach's club takes its first city.
+        protected override (Season Season, SportsTeam UserTeam) Generate(EngineSession session, City city)
+        {
+            var country = session.Soccer.GetSoccerTeamData()!.ListCountries[0];
+            var home = country.ListCities[0];
+            var userTeam = new SoccerTeam(home.name, "Benchers", home.color) { Conference = home.conference };
+            return (SoccerGenerator.CreateNewSeason(session, userTeam, country, new SeasonConfig()), userTeam);
+        }
+    }
 
     private sealed class ClubPair(SoccerTeam home, SoccerTeam visitor) : MatchPair
     {

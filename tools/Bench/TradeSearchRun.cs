@@ -5,7 +5,7 @@ using ZorEngine20.Models.Game;
 namespace ZorEngine20.Bench;
 
 /// <summary>
-/// "trades --sport basketball|hockey [--rounds R]": the week's trade search of every computer team over a newly
+/// "trades --sport basketball|hockey|soccer [--rounds R]": the week's (soccer: a bid day's) trade search of every computer team over a newly
 /// generated league, R times on the same rosters (nothing is carried out); prints the min and median of one search.
 /// </summary>
 internal static class TradeSearchRun
@@ -16,7 +16,7 @@ internal static class TradeSearchRun
     {
         if (!BenchSport.TryResolve(args, out var sport, out args) || sport.NewTradeSearch is not { } newSearch)
         {
-            Console.Error.WriteLine("usage: Bench trades --sport basketball|hockey [--rounds R]");
+            Console.Error.WriteLine("usage: Bench trades --sport basketball|hockey|soccer [--rounds R]");
             return 2;
         }
 

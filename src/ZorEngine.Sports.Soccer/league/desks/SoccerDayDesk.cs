@@ -53,7 +53,8 @@ internal sealed class SoccerDayDesk(SoccerSeason season)
         LeagueCalendar.AdvanceDay(season, SoccerSeason.SpringTrainingDays, () => season.Offseason.EndSpringTraining(playerTeamId), season.Playoffs);
 
     // The day's events in their order: the news, the injuries, then outside the preseason the mid-season
-    // rebuilding and the transfer offers, and the career player's game.
+    // rebuilding, the transfer offers (or the stored ones' lapse once no window is open), and the career
+    // player's game.
     private void ManageDayEvents(SoccerDay day)
     {
         Events.SendNewsMessages(day.Session, day.PlayerTeamId);
@@ -61,19 +62,15 @@ internal sealed class SoccerDayDesk(SoccerSeason season)
         if (!season.IsPreseason)
         {
             Events.ManageRebuildingState();
-            if (Events.IsTransferOfferDay())
-            {
-                ManageTransferOffers(day);
-            }
         }
 
+        ManageTransferOffers(day);
         Events.FinishFranchisePlayerDay(day.Session, day.PlayerTeamId);
     }
 
-    // Stands for the computer clubs' transfer offers of the day, which come with soccer's transfer market.
-    private void ManageTransferOffers(SoccerDay day)
-    {
-    }
+    /// <summary>The computer clubs' bids on the offer days, or the stored offers' lapse once the window closed.</summary>
+    internal void ManageTransferOffers(SoccerDay day) =>
+        new TradeDesk(season, SoccerTradeRules.Offers(season, Events.IsTransferOfferDay)).ManageOffers(day.Session, day.PlayerTeamId);
 
     // The votes of the day that has just been counted.
     private void ManageAwardsForPlayers(SoccerDay day) => new SoccerAwardCalendar(season).Hold(day.Session, day.PlayerTeamId);

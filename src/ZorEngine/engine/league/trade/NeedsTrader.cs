@@ -8,12 +8,20 @@ namespace ZorEngine20.League;
 /// computer team asks the first team that can spare one for a player at a position it lacks, giving one at a
 /// position the other lacks; on top of that the computer team's verdict on the user's proposal, the completion
 /// of the user's package, the user's trade with its picks and the search of what one of his players would fetch.
-/// The valuation is <see cref="Trader"/>'s; what differs by sport comes from the rules.
+/// The valuation is <see cref="Trader"/>'s; what differs by sport comes from the rules. Rules that also are
+/// <see cref="ITransferRules{TTeam, TPlayer}"/> make it a transfer market: a team bids money for the player it
+/// needs, the budgets are checked with the payrolls and rosters, and the price changes hands.
 /// </summary>
 public sealed class NeedsTrader<TTeam, TPlayer>(INeedsTradeRules<TTeam, TPlayer> rules)
     where TTeam : SportsTeam
     where TPlayer : SportsPlayer
 {
+    /// <summary>The best-rated candidates a transfer bid weighs, in order, before it gives up on a seller.</summary>
+    public const int TransferCandidates = 5;
+
+    private const double LowestBidShare = 0.8;
+    private readonly ITransferRules<TTeam, TPlayer>? _transfers = rules as ITransferRules<TTeam, TPlayer>;
+
     private const int AskedRatingBelow = 85;
     private const int GivenRatingAtMost = 84;
     private const int RatingGapBelow = 15;
@@ -48,7 +56,7 @@ public sealed class NeedsTrader<TTeam, TPlayer>(INeedsTradeRules<TTeam, TPlayer>
                 continue;
             }
 
-            foreach (var other in PartnersOf(listTeams, index))
+            foreach (var other in _transfers != null ? DrawnPartners(listTeams, team) : PartnersOf(listTeams, index))
             {
                 if (search.TryOffer(null, other, team, wanted, offers, other.Id == playerTeamId))
                 {
@@ -100,7 +108,45 @@ public sealed class NeedsTrader<TTeam, TPlayer>(INeedsTradeRules<TTeam, TPlayer>
 
     /// <summary>Both teams can pay this season's and next season's payroll and keep a legal roster after the exchange.</summary>
     public bool IsTradeAcceptableWithMoneyAndRoster(TTeam firstTeam, TTeam secondTeam, IReadOnlyList<TPlayer> playersSentToFirst, IReadOnlyList<TPlayer> playersSentToSecond) =>
-        TradeDesk.IsAcceptableWithMoneyAndRoster(rules, firstTeam, secondTeam, playersSentToFirst, playersSentToSecond);
+        IsTradeAcceptableWithMoneyAndRoster(firstTeam, secondTeam, playersSentToFirst, playersSentToSecond, 0, 0);
+
+    /// <summary>
+    /// The same, and on a transfer market each team's transfer budget covers what it gives: the money named, or
+    /// without any the prices of the players it receives less those of the players it sends.
+    /// </summary>
+    public bool IsTradeAcceptableWithMoneyAndRoster(
+        TTeam firstTeam, TTeam secondTeam, IReadOnlyList<TPlayer> playersSentToFirst, IReadOnlyList<TPlayer> playersSentToSecond, double firstTeamGivingMoney, double secondTeamGivingMoney) =>
+        TradeDesk.IsAcceptableWithMoneyAndRoster(rules, firstTeam, secondTeam, playersSentToFirst, playersSentToSecond)
+        && IsTradeAcceptableWithTransferMoney(firstTeam, secondTeam, playersSentToFirst, playersSentToSecond, firstTeamGivingMoney, secondTeamGivingMoney);
+
+    /// <summary>The two transfer-budget checks alone; always true for a sport that swaps players.</summary>
+    public bool IsTradeAcceptableWithTransferMoney(
+        TTeam firstTeam, TTeam secondTeam, IReadOnlyList<TPlayer> playersSentToFirst, IReadOnlyList<TPlayer> playersSentToSecond, double firstTeamGivingMoney, double secondTeamGivingMoney) =>
+        IsTradeAcceptableRegardingTeamTransferMoney(firstTeam, playersSentToSecond, playersSentToFirst, firstTeamGivingMoney)
+        && IsTradeAcceptableRegardingTeamTransferMoney(secondTeam, playersSentToFirst, playersSentToSecond, secondTeamGivingMoney);
+
+    /// <summary>The team's transfer budget covers the money it gives, or without any the prices received less those sent.</summary>
+    public bool IsTradeAcceptableRegardingTeamTransferMoney(TTeam team, IReadOnlyList<TPlayer> playersSent, IReadOnlyList<TPlayer> playersReceived, double givenMoney)
+    {
+        ArgumentNullException.ThrowIfNull(team);
+        ArgumentNullException.ThrowIfNull(playersSent);
+        ArgumentNullException.ThrowIfNull(playersReceived);
+        if (_transfers == null)
+        {
+            return true;
+        }
+
+        var spent = givenMoney != 0 ? givenMoney : GetRegularTransferPrice(playersSent, playersReceived);
+        return spent <= _transfers.TransferBudget(team);
+    }
+
+    /// <summary>The transfer prices of the players received less those of the players sent; 0 for a sport that swaps players.</summary>
+    public double GetRegularTransferPrice(IReadOnlyList<TPlayer> playersSent, IReadOnlyList<TPlayer> playersReceived)
+    {
+        ArgumentNullException.ThrowIfNull(playersSent);
+        ArgumentNullException.ThrowIfNull(playersReceived);
+        return _transfers == null ? 0 : playersReceived.Sum(_transfers.TransferPrice) - playersSent.Sum(_transfers.TransferPrice);
+    }
 
     /// <summary>Drops the stored offers that can no longer be carried out; true when any went.</summary>
 #pragma warning disable CA1822 // The trader's operations are all reached through it.
@@ -122,6 +168,11 @@ public sealed class NeedsTrader<TTeam, TPlayer>(INeedsTradeRules<TTeam, TPlayer>
         ArgumentNullException.ThrowIfNull(secondTeam);
         var offered = Side(firstTeam, tradeOffer.listProposingTeamPlayersId);
         var wanted = Side(secondTeam, tradeOffer.listWantedPlayersId);
+        if (_transfers != null)
+        {
+            return AcceptTransfer(_transfers, tradeOffer, firstTeam, secondTeam, offered, wanted);
+        }
+
         if (TradePackages.FallsThrough(offered.Count, wanted.Count, () => IsTradeAcceptableWithMoneyAndRoster(firstTeam, secondTeam, wanted, offered)))
         {
             return false;
@@ -209,6 +260,28 @@ public sealed class NeedsTrader<TTeam, TPlayer>(INeedsTradeRules<TTeam, TPlayer>
         return true;
     }
 
+    /// <summary>
+    /// The user's agreed transfer: false, with nothing changed, when a team's transfer budget is below the money it
+    /// gives or a selected player is no longer on his team; otherwise the players change sides as in a trade and
+    /// each team's budget loses what it gives and gains what it gets.
+    /// </summary>
+    public bool ValidateTransfer(
+        TTeam coachTeam, TTeam secondTeam, List<TPlayer> listCoachTeamSelectedPlayers, List<TPlayer> listSecondTeamSelectedPlayers, double coachTeamGivingMoney, double secondTeamGivingMoney)
+    {
+        ArgumentNullException.ThrowIfNull(coachTeam);
+        ArgumentNullException.ThrowIfNull(secondTeam);
+        var transfers = _transfers ?? throw new InvalidOperationException("This sport's teams trade players, not money.");
+        if (transfers.TransferBudget(coachTeam) < coachTeamGivingMoney || transfers.TransferBudget(secondTeam) < secondTeamGivingMoney
+            || !ValidateTrade(coachTeam, secondTeam, listCoachTeamSelectedPlayers, listSecondTeamSelectedPlayers, [], []))
+        {
+            return false;
+        }
+
+        transfers.AddTransferMoney(secondTeam, coachTeamGivingMoney - secondTeamGivingMoney);
+        transfers.AddTransferMoney(coachTeam, secondTeamGivingMoney - coachTeamGivingMoney);
+        return true;
+    }
+
     /// <summary>The giving team's pick of each listed round (0 the first, any other value the second) now belongs to the receiving team.</summary>
     public void GivePicksFromTrade(TTeam givingTeam, TTeam receivingTeam, IEnumerable<int> listPicks)
     {
@@ -263,6 +336,14 @@ public sealed class NeedsTrader<TTeam, TPlayer>(INeedsTradeRules<TTeam, TPlayer>
         }
     }
 
+    // Each buyer asks the clubs in an order of its own, so that no seller is everybody's first call.
+    private static List<TTeam> DrawnPartners(IReadOnlyList<TTeam> listTeams, TTeam team)
+    {
+        var partners = listTeams.Where(other => !ReferenceEquals(other, team)).ToList();
+        partners.Shuffle();
+        return partners;
+    }
+
     private Dictionary<string, double> NeededPositions(List<Pair<string, double>> needs)
     {
         var map = new Dictionary<string, double>();
@@ -272,6 +353,48 @@ public sealed class NeedsTrader<TTeam, TPlayer>(INeedsTradeRules<TTeam, TPlayer>
         }
 
         return map;
+    }
+
+    // A bid between two computer teams: what the buyer gives must be there, its budget must hold the bid and
+    // both teams their payrolls, budgets and rosters; the seller must be willing, and a bid short of the
+    // players' prices passes only on a roll as good as the share it covers. Then the price changes hands.
+    private bool AcceptTransfer(ITransferRules<TTeam, TPlayer> transfers, TradeOffer offer, TTeam buyer, TTeam seller, List<TPlayer> offered, List<TPlayer> wanted)
+    {
+        if ((offered.Count == 0 && offer.TransferMoney == 0) || wanted.Count == 0)
+        {
+            Logger.Log("Cancelling the trade!");
+            return false;
+        }
+
+        if (transfers.TransferBudget(buyer) < offer.TransferMoney)
+        {
+            Logger.Log("Cancelling the trade! First team doesn't have the transfer money!");
+            return false;
+        }
+
+        if (!IsTradeAcceptableWithMoneyAndRoster(buyer, seller, wanted, offered, 0, 0))
+        {
+            Logger.Log("Cancelling the trade! A team has not enough money!");
+            return false;
+        }
+
+        if (!transfers.SellerAgrees(seller, wanted[0]))
+        {
+            return false;
+        }
+
+        var worth = wanted.Sum(transfers.TransferPrice);
+        if (worth > offer.TransferMoney && offer.TransferMoney * 100 / worth < RandomExtension.RollD100())
+        {
+            Logger.Log("Sorry, that transfer is not giving enough money!");
+            return false;
+        }
+
+        TradePackages.SendOver(offered, buyer, seller);
+        TradePackages.SendOver(wanted, seller, buyer);
+        transfers.AddTransferMoney(buyer, -offer.TransferMoney);
+        transfers.AddTransferMoney(seller, offer.TransferMoney);
+        return true;
     }
 
     private List<TPlayer> SearchAround(TTeam coachTeam, TPlayer offered, IReadOnlyList<TTeam> listTeams, int maxResults) =>
@@ -344,6 +467,11 @@ public sealed class NeedsTrader<TTeam, TPlayer>(INeedsTradeRules<TTeam, TPlayer>
                 return false;
             }
 
+            if (trader._transfers is { } transfers)
+            {
+                return TryBid(transfers, otherTeam, team, wanted, offers);
+            }
+
             var target = Target(tradeBlock, otherTeam, wanted, isPlayerTeam);
             if (target == null)
             {
@@ -372,6 +500,24 @@ public sealed class NeedsTrader<TTeam, TPlayer>(INeedsTradeRules<TTeam, TPlayer>
                 return playerPosition == position && rating <= GivenRatingAtMost && Math.Abs(rating - targetRating) < RatingGapBelow
                     && !ownNeeds.ContainsKey(playerPosition);
             });
+
+        // The best of the seller's players the buyer would bid for that both clubs could carry, at a price drawn
+        // from 80 % to all of his, in whole money.
+        private bool TryBid(ITransferRules<TTeam, TPlayer> transfers, TTeam seller, TTeam buyer, IReadOnlyDictionary<string, double> wanted, List<TradeOffer> offers)
+        {
+            var candidates = trader.RosterOf(seller).Where(player => wanted.ContainsKey(PositionOf(player)) && transfers.IsTransferTarget(buyer, seller, player)).ToList();
+            var target = StableSort.TopByDescending(candidates, TransferCandidates, static _ => true, RatingOf)
+                .FirstOrDefault(player => trader.IsTradeAcceptableWithMoneyAndRoster(buyer, seller, [player], [], 0, 0));
+            if (target == null)
+            {
+                return false;
+            }
+
+            var price = Math.Round(transfers.TransferPrice(target) * RandomExtension.NextDouble(LowestBidShare, 1), MidpointRounding.ToEven);
+            Logger.Log("Trade offer generated between " + buyer.City + " and " + seller.City + " sending " + price + "M get get " + target.Name);
+            offers.Add(new TradeOffer(buyer.Id, seller.Id, price, [target.Id]));
+            return true;
+        }
 
         private TPlayer? Target(Dictionary<string, List<string>>? tradeBlock, TTeam otherTeam, IReadOnlyDictionary<string, double> wanted, bool isPlayerTeam)
         {

@@ -6,10 +6,11 @@ namespace ZorEngine20.League;
 
 /// <summary>
 /// The trade desk's side for the sports whose computer teams trade by needs: an offer day every seventh day of
-/// the open window outside spring training, the offers of <see cref="NeedsTrader{TTeam, TPlayer}"/>, those
-/// between two computer teams carried out at once, and one to three of those to the user kept, mailed and saved.
+/// the open window outside spring training (or the sport's own offer days), the offers of
+/// <see cref="NeedsTrader{TTeam, TPlayer}"/>, those between two computer teams carried out at once, and one to
+/// three of those to the user kept, mailed and saved.
 /// </summary>
-public sealed class WeeklyTradeOffers<TTeam, TPlayer>(LeagueSeason<TTeam> season, NeedsTrader<TTeam, TPlayer> trader, bool isAcceptingNotifications) : ITradeRules
+public sealed class WeeklyTradeOffers<TTeam, TPlayer>(LeagueSeason<TTeam> season, NeedsTrader<TTeam, TPlayer> trader, bool isAcceptingNotifications, Func<int, bool>? isOfferDay = null) : ITradeRules
     where TTeam : SportsTeam
     where TPlayer : SportsPlayer
 {
@@ -18,7 +19,7 @@ public sealed class WeeklyTradeOffers<TTeam, TPlayer>(LeagueSeason<TTeam> season
 
     public bool HoldsOffersBack => season.IsPreseason;
 
-    public bool IsOfferDay(int day) => day > 0 && day % OfferEvery == 0;
+    public bool IsOfferDay(int day) => isOfferDay?.Invoke(day) ?? (day > 0 && day % OfferEvery == 0);
 
     public void BeforeOffers(string playerTeamId)
     {
