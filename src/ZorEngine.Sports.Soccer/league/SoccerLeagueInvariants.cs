@@ -42,11 +42,12 @@ public static class SoccerLeagueInvariants
     /// <summary>
     /// Every club played the 40 days (W + D + L), the wins match the losses, the draws pair up, the goals scored
     /// the goals allowed; sixteen clubs played fifteen knockout matches on four days, none drawn, and the final's
-    /// winner is champion.
+    /// winner is champion. The windows' transfers left every line at its least squad.
     /// </summary>
     public static List<string> AtSeasonEnd(SoccerSeason season)
     {
         var broken = Always(season);
+        broken.AddRange(ShortLines(season));
         var rows = season.ListTeamsStats.OfType<SoccerTeamStats>().ToList();
         if (rows.Count != season.ListTeamsStats.Count)
         {
@@ -76,11 +77,7 @@ public static class SoccerLeagueInvariants
     public static List<string> AtSeasonStart(SoccerSeason season)
     {
         var broken = Always(season);
-        foreach (var team in season.ListTeams)
-        {
-            broken.AddRange(LeastSquad.Where(entry => team.GetListPlayersAtPosition(entry.Line).Count < entry.Count)
-                .Select(entry => $"{team} has {team.GetListPlayersAtPosition(entry.Line).Count} players of the {entry.Line} line"));
-        }
+        broken.AddRange(ShortLines(season));
 
         broken.AddRange(season.ListTeamsStats.OfType<SoccerTeamStats>().Where(row => row.Wins + row.Ties + row.Loses + row.PlayoffsWins + row.PlayoffsLoses > 0)
             .Select(row => $"{season.getTeamById(row.TeamId)} starts at {row.Wins}-{row.Ties}-{row.Loses}"));
@@ -123,6 +120,10 @@ public static class SoccerLeagueInvariants
 
         return broken;
     }
+
+    private static IEnumerable<string> ShortLines(SoccerSeason season) =>
+        season.ListTeams.SelectMany(team => LeastSquad.Where(entry => team.GetListPlayersAtPosition(entry.Line).Count < entry.Count)
+            .Select(entry => $"{team} has {team.GetListPlayersAtPosition(entry.Line).Count} players of the {entry.Line} line"));
 
     private static IEnumerable<string> Knockout(SoccerSeason season)
     {

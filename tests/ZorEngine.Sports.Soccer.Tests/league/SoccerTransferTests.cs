@@ -146,6 +146,29 @@ public sealed class SoccerTransferTests
         Assert.Equal(sells ? before - target.GetTransferPrice() : before, buyer.TransferMoney);
     }
 
+    // The coach buys an attacker for 8 and the seller adds 2 to take the coach's defender: each budget loses what its
+    // club gives and gains what it gets, unless one cannot give it, when nothing changes.
+    [Theory]
+    [InlineData(10, 5, true)]
+    [InlineData(7.5, 5, false)]
+    [InlineData(10, 1.5, false)]
+    public void The_coachs_transfer_moves_the_players_and_both_sums_or_nothing_when_a_budget_falls_short(double coachBudget, double sellerBudget, bool done)
+    {
+        var coach = Club(2, 5, 3, 4);
+        var seller = Club(2, 4, 3, 5);
+        coach.TransferMoney = coachBudget;
+        seller.TransferMoney = sellerBudget;
+        List<SoccerPlayer> given = [coach.GetListPlayersAtPosition(PositionType.Defense)[0]];
+        List<SoccerPlayer> bought = [seller.GetListPlayersAtPosition(PositionType.Attack)[0]];
+        var (defender, attacker) = (given[0], bought[0]);
+
+        Assert.Equal(done, SoccerTradeRules.Trader.ValidateTransfer(coach, seller, given, bought, 8, 2));
+
+        Assert.Equal(done, coach.ListPlayers.Contains(attacker) && seller.ListPlayers.Contains(defender));
+        Assert.Equal(done ? coachBudget - 6 : coachBudget, coach.TransferMoney);
+        Assert.Equal(done ? sellerBudget + 6 : sellerBudget, seller.TransferMoney);
+    }
+
     [Fact]
     public void A_stored_offer_for_a_player_who_has_left_the_coachs_club_is_dropped()
     {
