@@ -1,3 +1,4 @@
+using System.Globalization;
 using ZorEngine20.League;
 using ZorEngine20.Models.Basketball;
 
@@ -21,7 +22,8 @@ internal sealed class BasketballOffseason(BasketballSeason season) : LeagueOffse
     protected override void OnOffseasonOpened(EngineSession session, string playerTeamId) =>
         LastDraft = BasketballDraftEngine.RunDraft(session, season, playerTeamId);
 
-    protected override IRetirementRules<BasketballTeam, BasketballPlayer> RetirementRules() => new BasketballRetirementRules(season);
+    protected override IRetirementRules<BasketballTeam, BasketballPlayer> RetirementRules() =>
+        new LeagueRetirementRules<BasketballTeam, BasketballPlayer>(season, BasketballHallOfFame.Admits, static player => player.Position.ToString(CultureInfo.InvariantCulture));
 
     protected override void DeleteAllGameDays() => season.DeleteAllGameDays();
 

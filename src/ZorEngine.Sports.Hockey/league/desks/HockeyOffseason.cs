@@ -1,3 +1,4 @@
+using System.Globalization;
 using ZorEngine20.League;
 using ZorEngine20.Models.Hockey;
 
@@ -31,7 +32,8 @@ internal sealed class HockeyOffseason(HockeySeason season, HockeyFreeAgency free
     protected override void OnOffseasonOpened(EngineSession session, string playerTeamId) =>
         LastDraft = HockeyDraftEngine.RunDraft(session, _season, playerTeamId);
 
-    protected override IRetirementRules<HockeyTeam, HockeyPlayer> RetirementRules() => new HockeyRetirementRules(_season);
+    protected override IRetirementRules<HockeyTeam, HockeyPlayer> RetirementRules() =>
+        new LeagueRetirementRules<HockeyTeam, HockeyPlayer>(_season, HockeyHallOfFame.Admits, static player => player.PreferedPosition.ToString(CultureInfo.InvariantCulture));
 
     protected override void DeleteAllGameDays() => _season.DeleteAllGameDays();
 

@@ -33,7 +33,8 @@ internal sealed class SoccerOffseason(SoccerSeason season, SoccerFreeAgency free
     protected override void OnOffseasonOpened(EngineSession session, string playerTeamId) =>
         SoccerYouthIntake.Run(session, _season, playerTeamId);
 
-    protected override IRetirementRules<SoccerTeam, SoccerPlayer> RetirementRules() => new SoccerRetirementRules(_season);
+    protected override IRetirementRules<SoccerTeam, SoccerPlayer> RetirementRules() =>
+        new LeagueRetirementRules<SoccerTeam, SoccerPlayer>(_season, SoccerHallOfFame.Admits, static player => player.Position.ToString(), static player => player.CurrentLineupWing != SoccerPlayer.WingPosition.None);
 
     protected override void DeleteAllGameDays() => _season.DeleteAllGameDays();
 
