@@ -50,11 +50,24 @@ internal sealed class SoccerZorEngine : LeagueFacade<SoccerSeason>
         SaveSeasonAndPlayer(session, season, true);
     }
 
-    protected override void AdvanceOffseasonDay(EngineSession session, SoccerSeason season, string coachTeamId) =>
-        season.Offseason.Advance(coachTeamId, session.Data.GetMinorTeam<SoccerMinorTeam>(), session.Data.GetPostmanEngine());
+    protected override void AdvanceOffseasonDay(EngineSession session, SoccerSeason season, string coachTeamId)
+    {
+        var reserves = session.Data.GetMinorTeam<SoccerMinorTeam>();
+        season.Offseason.Advance(coachTeamId, reserves, session.Data.GetPostmanEngine());
+        RefillReserves(session, season, reserves);
+    }
 
-    protected override void EndOffseasonDays(EngineSession session, SoccerSeason season, string coachTeamId) =>
-        season.Offseason.End(coachTeamId, session.Data.GetMinorTeam<SoccerMinorTeam>(), session.Data.GetPostmanEngine());
+    protected override void EndOffseasonDays(EngineSession session, SoccerSeason season, string coachTeamId)
+    {
+        var reserves = session.Data.GetMinorTeam<SoccerMinorTeam>();
+        season.Offseason.End(coachTeamId, reserves, session.Data.GetPostmanEngine());
+        RefillReserves(session, season, reserves);
+    }
+
+    // The reserves' expired contracts leave with the league's when free agency opens: new rookies take their places,
+    // so the squad starts the year at ten.
+    private static void RefillReserves(EngineSession session, SoccerSeason season, SoccerMinorTeam reserves) =>
+        reserves.RefillSquad(season, session.Soccer.SoccerBadges);
 
     /// <summary>The clubs' titles, the year's history row and the stat archive, before the season change resets what they read.</summary>
     private static void CloseYear(EngineSession session, SoccerSeason season, PlayerProfile profile, SoccerTeam coachTeam)
