@@ -85,6 +85,7 @@ public sealed partial class FootballModule : SportModule
         SaveFormat.AddFormatters(
             new ParallelListFormatter<FootballTeam>(itemsWorthThreads: 4, itemsPerRun: 1, runPieceBytes: 16 * 1024),
             new ParallelListFormatter<FootballPlayer>(itemsWorthThreads: 128, itemsPerRun: 48, runPieceBytes: 16 * 1024),
+            new FootballPartsFormatters.WholeMark(),
             new Generated.AiFootballProfileFormatter(),
             new Generated.PlayoffsStepFormatter());
     }

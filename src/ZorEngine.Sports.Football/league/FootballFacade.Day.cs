@@ -31,7 +31,7 @@ public static partial class FootballFacade
                 var dayFailure = await RunDayBody(session, season, analyticsSender).ConfigureAwait(false);
                 if (shouldSave)
                 {
-                    SaveSeasonAndPlayer(session, season, true);
+                    SaveSeasonAndPlayer(session, season, saveGameDays: true, dayFiguresOnly: true);
                     unit.Commit();
                 }
 
@@ -44,30 +44,33 @@ public static partial class FootballFacade
         /// the slot list refreshed from them, in one commit with every record held before it; a record that cannot
         /// be written throws and none of them is written.
         /// </summary>
-        public static void SaveSeasonAndPlayer(EngineSession session, FootballSeason season, bool saveGameDays)
-        {
-            ArgumentNullException.ThrowIfNull(session);
-            ArgumentNullException.ThrowIfNull(season);
-            var registry = session.Data;
-            using var unit = registry.BeginSaveUnit("season save");
-
-            // The season given is the one saved and cached: the container may hold another copy after a restart.
-            session.Football.SaveSeason(season, saveGameDays);
-            session.Stadiums.StadiumContainer.SaveListStadiums();
-            registry.SavePlayer();
-            var profile = ZorEngine.RequireProfile(registry);
-            var coachTeamId = registry.getPlayerTeamId();
-            var coachTeam = (coachTeamId == null ? null : season.getTeamById(coachTeamId))
-                ?? throw new InvalidOperationException("The season holds no team of id " + coachTeamId + ".");
-
-            // The slot whose folder was just written, not whichever slot the last-selected record names.
-            registry.UpdateGameSaveMetadata(registry.RequireDataSaver().GetCurrentGameId(), season, coachTeam, profile);
-            unit.Commit();
-        }
+        public static void SaveSeasonAndPlayer(EngineSession session, FootballSeason season, bool saveGameDays) =>
+            SaveSeasonAndPlayer(session, season, saveGameDays, dayFiguresOnly: false);
 
         /// <summary>Runs the season's save on the session's worker; the caller leaves the records alone until it ends.</summary>
         public static Task SaveSeasonAndPlayerAsync(EngineSession session, FootballSeason season, bool saveGameDays) =>
             session.Worker.Run(() => SaveSeasonAndPlayer(session, season, saveGameDays));
+    }
+
+    private static void SaveSeasonAndPlayer(EngineSession session, FootballSeason season, bool saveGameDays, bool dayFiguresOnly)
+    {
+        ArgumentNullException.ThrowIfNull(session);
+        ArgumentNullException.ThrowIfNull(season);
+        var registry = session.Data;
+        using var unit = registry.BeginSaveUnit("season save");
+
+        // The season given is the one saved and cached: the container may hold another copy after a restart.
+        session.Football.SaveSeason(season, saveGameDays, dayFiguresOnly);
+        session.Stadiums.StadiumContainer.SaveListStadiums();
+        registry.SavePlayer();
+        var profile = ZorEngine.RequireProfile(registry);
+        var coachTeamId = registry.getPlayerTeamId();
+        var coachTeam = (coachTeamId == null ? null : season.getTeamById(coachTeamId))
+            ?? throw new InvalidOperationException("The season holds no team of id " + coachTeamId + ".");
+
+        // The slot whose folder was just written, not whichever slot the last-selected record names.
+        registry.UpdateGameSaveMetadata(registry.RequireDataSaver().GetCurrentGameId(), season, coachTeam, profile);
+        unit.Commit();
     }
 
     // The failure of the day step is kept rather than thrown, so that the season is still saved as it stands.

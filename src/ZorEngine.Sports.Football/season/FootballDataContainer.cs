@@ -90,12 +90,20 @@ public sealed class FootballDataContainer
         }
     }
 
-    /// <summary>Caches and saves the season under "PREFS_SEASON", then every game day it holds in memory when asked.</summary>
-    public void SaveSeason(FootballSeason season, bool saveGameDays)
+    /// <summary>Caches and saves the season under "PREFS_SEASON" (with its parts), then every game day it holds in memory when asked.</summary>
+    public void SaveSeason(FootballSeason season, bool saveGameDays) => SaveSeason(season, saveGameDays, dayFiguresOnly: false);
+
+    /// <summary>
+    /// Saves the season as <see cref="SaveSeason(FootballSeason, bool)"/> does; after a game day, whose changes to the
+    /// rosters are players moving and contracts replaced, the rosters are rewritten only when those moved.
+    /// </summary>
+    internal void SaveSeason(FootballSeason season, bool saveGameDays, bool dayFiguresOnly)
     {
         ArgumentNullException.ThrowIfNull(season);
         LoadGameSave(season);
-        SeasonStore().Save(DataContainer.PREFS_SEASON, season, true);
+        var store = SeasonStore();
+        season.ReviseRosters(dayFiguresOnly);
+        store.Save(DataContainer.PREFS_SEASON, season, true);
         if (saveGameDays)
         {
             SaveGameDays(season);

@@ -3,8 +3,8 @@ using ZorEngine20.Models.Game;
 
 /// <summary>
 /// The football league of one save: its 32 teams with their records, the free-agents pool, the schedule of
-/// game days, the playoff bracket's football fields and the season's award winners. Saved whole under
-/// "PREFS_SEASON"; its game days are saved one by one.
+/// game days, the playoff bracket's football fields and the season's award winners. Saved under "PREFS_SEASON"
+/// with its teams in parts of their own (see FootballSeason.Parts.cs); its game days are saved one by one.
 /// </summary>
 // The hall of fame holds players as the shared base, which the save format writes with their type codes; the
 // source generator does not see that formatter through a nullable collection, so the runtime builds this one.

@@ -16,6 +16,8 @@ public sealed class FootballLeagueSaveTests : IDisposable
 
         var expected = season.ListGamedaysIds.Select(id => DataContainer.PREFS_GAMEDAY + id)
             .Append(DataContainer.PREFS_SEASON)
+            .Append(FootballSeason.RostersKey)
+            .Concat(Enumerable.Range(0, 4).Select(index => FootballSeason.TeamsDayKeyPrefix + index))
             .Append(DataContainer.PREFS_PLAYER)
             .Append(DataContainer.PREFS_MINOR_TEAM)
             .Append(ZorEngine20.Game.UniversityEngine.PREFS_UNIVERSITIES)

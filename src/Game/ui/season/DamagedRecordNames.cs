@@ -17,6 +17,7 @@ public static class DamagedRecordNames
     private static readonly Dictionary<string, string> ByKey = new(StringComparer.Ordinal)
     {
         [DataContainer.PREFS_SEASON] = "load_game_damaged_record_season",
+        [FootballSeason.RostersKey] = "load_game_damaged_record_season",
         [DataContainer.PREFS_PLAYER] = "load_game_damaged_record_profile",
         [DataContainer.PREFS_PLAYER_GLOBAL] = "load_game_damaged_record_shared_profile",
         [DataContainer.PREFS_MINOR_TEAM] = "load_game_damaged_record_farm_team",
@@ -78,10 +79,12 @@ public static class DamagedRecordNames
         [ExpeditionEngine.PREFS_EXPEDITION_CREW] = "load_game_damaged_record_expedition_crew",
     };
 
-    // A key made of one of these and an id or a year: the game days, the articles, the past seasons' statistics.
+    // A key made of one of these and an id, a year or a number: the game days, the season's teams' days, the articles,
+    // the past seasons' statistics.
     private static readonly (string Start, string TextKey)[] ByStart =
     [
         (DataContainer.PREFS_GAMEDAY, "load_game_damaged_record_game_day"),
+        (FootballSeason.TeamsDayKeyPrefix, "load_game_damaged_record_season"),
         (BasePellamEngine.ArticleKeyPrefix, "load_game_damaged_record_article"),
         (FootballDataContainer.PREFS_SEASON_STATS_HISTORY.Replace("{0}", string.Empty, StringComparison.Ordinal), "load_game_damaged_record_season_stats"),
     ];

@@ -34,6 +34,9 @@ public sealed partial class DataSaver : IDataSaver
 
     // The digest of the last record handed over under each folder and key, whether it reached the disk or not.
     private readonly Dictionary<(string Folder, string Key), RecordDigest> _lastHanded = [];
+
+    // The revision each part of a record saved in parts was last written at, by folder and key.
+    private readonly Dictionary<(string Folder, string Key), long> _partRevisions = [];
     private int _unitDepth;
     private string? currentGameId;
 
@@ -89,15 +92,23 @@ public sealed partial class DataSaver : IDataSaver
     {
         CheckKey(key);
         var folder = GetFolderName(useGameId);
+        return LoadHeldOrStored<T>(folder, key);
+    }
+
+    // A record held for the commit is read from its held bytes, and so are its parts.
+    private T? LoadHeldOrStored<T>(string folder, string key)
+    {
         lock (_unitGate)
         {
             if (FindHeld(folder, key) is { } held)
             {
-                return held.Bytes == null ? default : SaveManager.Decode<T>(held.Bytes, key, folder);
+                return held.Bytes == null
+                    ? default
+                    : SaveManager.Assemble(SaveManager.Decode<T>(held.Bytes, key, folder), new HeldParts(this, folder), key, folder);
             }
         }
 
-        return _files.Load<T>(key, folder);
+        return _files.Load<T>(key, folder, new HeldParts(this, folder));
     }
 
     public void DeleteAll() => _files.DeleteAll(GlobalFolderName);
@@ -484,13 +495,87 @@ public sealed partial class DataSaver : IDataSaver
 
     private void Write(string folder, string key, object? data)
     {
-        var started = Stopwatch.GetTimestamp();
-        var bytes = data == null ? null : SaveManager.Encode(key, data);
-        if (bytes != null)
+        if (data is ISavedInParts parts)
         {
-            _files.Counters.AddEncode(key, bytes.Length, Stopwatch.GetTimestamp() - started);
+            WriteInParts(folder, key, parts);
+            return;
         }
 
+        WriteBytes(folder, key, data == null ? null : EncodeCounted(key, data, SaveFormat.Options));
+    }
+
+    // The parts and the record commit together, whether or not a unit is open around them.
+    private void WriteInParts(string folder, string key, ISavedInParts record)
+    {
+        using var unit = BeginUnit(key);
+        var started = Stopwatch.GetTimestamp();
+        var parts = record.SaveParts();
+        CountEncodedParts(parts, Stopwatch.GetTimestamp() - started);
+        foreach (var part in parts)
+        {
+            if (PartStands(folder, part))
+            {
+                continue;
+            }
+
+
+            var bytes = part.Payload == null
+                ? EncodeCounted(part.Key, part.Record, part.Options)
+                : SaveRecordCodec.Wrap(part.Key, SaveFormat.TypeName(part.Record.GetType()), part.Payload);
+            WriteBytes(folder, part.Key, bytes);
+            lock (_unitGate)
+            {
+                if (part.Revision is { } revision)
+                {
+                    _partRevisions[(folder, part.Key)] = revision;
+                }
+            }
+        }
+
+        WriteBytes(folder, key, EncodeCounted(key, record, record.RecordOptions));
+        unit.Commit();
+    }
+
+    // A part stands when this store last wrote it at the same revision and those bytes are still what the commit
+    // will leave: held for it, or on the disk (a restored or replaced folder no longer holds them).
+    private bool PartStands(string folder, SavedPart part)
+    {
+        lock (_unitGate)
+        {
+            if (part.Revision is not { } revision || !_partRevisions.TryGetValue((folder, part.Key), out var written) || written != revision)
+            {
+                return false;
+            }
+
+            if (FindHeld(folder, part.Key) is { } held)
+            {
+                return held.Bytes != null;
+            }
+
+            return _lastHanded.TryGetValue((folder, part.Key), out var digest) && _files.HoldsWritten(folder, part.Key, digest);
+        }
+    }
+
+    // The parts that encoded themselves share the time their record took to hand them, by their bytes.
+    private void CountEncodedParts(IReadOnlyList<SavedPart> parts, long ticks)
+    {
+        var bytes = parts.Sum(part => (long)(part.Payload?.Length ?? 0));
+        foreach (var part in parts.Where(part => part.Payload != null))
+        {
+            _files.Counters.AddEncode(part.Key, part.Payload!.Length, bytes == 0 ? 0 : ticks * part.Payload.Length / bytes);
+        }
+    }
+
+    private byte[] EncodeCounted(string key, object data, MessagePack.MessagePackSerializerOptions options)
+    {
+        var started = Stopwatch.GetTimestamp();
+        var bytes = SaveManager.Encode(key, data, options);
+        _files.Counters.AddEncode(key, bytes.Length, Stopwatch.GetTimestamp() - started);
+        return bytes;
+    }
+
+    private void WriteBytes(string folder, string key, byte[]? bytes)
+    {
         lock (_unitGate)
         {
             Remember(folder, key, bytes);
@@ -767,5 +852,11 @@ public sealed partial class DataSaver : IDataSaver
         {
             throw new ArgumentException($"\"{key}\" is not a record key.", nameof(key));
         }
+    }
+
+    // The parts of a record read as the record is: held bytes first, else the folder's file.
+    private sealed class HeldParts(DataSaver store, string folder) : ISavedPartReader
+    {
+        public T? Read<T>(string key) => store.LoadHeldOrStored<T>(folder, key);
     }
 }

@@ -123,10 +123,31 @@ public sealed class SaveManager
         WriteRecord(folderName, fileName, Encode(fileName, saveObject));
 
     /// <summary>The stored record, or null when its folder or file does not exist; any failure to read it is a <see cref="SaveFileException"/>.</summary>
-    public T? Load<T>(string fileName, string folderName)
+    public T? Load<T>(string fileName, string folderName) => Load<T>(fileName, folderName, new FolderParts(this, folderName));
+
+    /// <summary>The stored record as <see cref="Load{T}(string, string)"/> reads it, its parts read through the reader given.</summary>
+    internal T? Load<T>(string fileName, string folderName, ISavedPartReader parts)
     {
         var bytes = ReadRecord(fileName, folderName);
-        return bytes == null ? default : Decode<T>(bytes, fileName, folderName);
+        return bytes == null ? default : Assemble(Decode<T>(bytes, fileName, folderName), parts, fileName, folderName);
+    }
+
+    /// <summary>A record saved in parts takes them back from the reader; a part that cannot be read or fit damages the record.</summary>
+    internal static T Assemble<T>(T record, ISavedPartReader parts, string key, string folderName)
+    {
+        if (record is ISavedInParts whole)
+        {
+            try
+            {
+                whole.ReadParts(parts);
+            }
+            catch (SaveRecordTypeException e)
+            {
+                throw new SaveFileException(key, folderName, e.Message, e);
+            }
+        }
+
+        return record;
     }
 
     /// <summary>Decodes a record's file bytes as <see cref="Load"/> does.</summary>
@@ -143,9 +164,12 @@ public sealed class SaveManager
     }
 
     /// <summary>The record's file bytes; a record over the cap is refused before anything is written.</summary>
-    internal static byte[] Encode(string key, object record)
+    internal static byte[] Encode(string key, object record) => Encode(key, record, SaveFormat.Options);
+
+    /// <summary>The record's file bytes encoded with the options given.</summary>
+    internal static byte[] Encode(string key, object record, MessagePackSerializerOptions options)
     {
-        var bytes = SaveRecordCodec.Encode(key, record);
+        var bytes = SaveRecordCodec.Encode(key, record, options);
         if (bytes.Length > MaxRecordBytes)
         {
             // Written, it could never be read back: the record on disk stays as it was.
@@ -1432,6 +1456,12 @@ public sealed class SaveManager
     {
         var file = new FileInfo(path);
         Written[path] = new WrittenFile(RecordDigest.Of(bytes), file.LastWriteTimeUtc);
+    }
+
+    // The parts of a record are read from the folder the record came from.
+    private sealed class FolderParts(SaveManager files, string folderName) : ISavedPartReader
+    {
+        public T? Read<T>(string key) => files.Load<T>(key, folderName, this);
     }
 
     // A committed unit whose journal stands: the record files it wrote, and the journal's size.

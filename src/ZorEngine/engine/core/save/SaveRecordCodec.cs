@@ -27,12 +27,15 @@ internal static class SaveRecordCodec
     [ThreadStatic]
     private static ArrayBufferWriter<byte>? headerBuffer;
 
-    public static byte[] Encode(string key, object record)
+    public static byte[] Encode(string key, object record) => Encode(key, record, SaveFormat.Options);
+
+    /// <summary>The file of a record encoded with the options given (a record that writes some members apart).</summary>
+    public static byte[] Encode(string key, object record, MessagePackSerializerOptions options)
     {
         var type = record.GetType();
         using var payload = new RecordBuffer();
         var writer = new MessagePackWriter(payload);
-        CoderOf(type).Serialize(ref writer, record, SaveFormat.Options);
+        CoderOf(type).Serialize(ref writer, record, options);
         writer.Flush();
         var file = StartFile(key, SaveFormat.TypeName(type), payload.WrittenCount, out var at, withRecord: true);
         payload.CopyTo(file.AsSpan(at));

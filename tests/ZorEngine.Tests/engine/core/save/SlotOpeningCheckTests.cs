@@ -19,6 +19,8 @@ public sealed class SlotOpeningCheckTests(AgedSlots aged) : IClassFixture<AgedSl
     public enum Family
     {
         Season,
+        SeasonRosters,
+        SeasonTeamsDay,
         Profile,
         PlayedGameDay,
         GameDayAhead,
@@ -67,8 +69,9 @@ public sealed class SlotOpeningCheckTests(AgedSlots aged) : IClassFixture<AgedSl
         var cases = new TheoryData<string, Family, Damage, Outcome>();
         foreach (var family in Enum.GetValues<Family>())
         {
-            // A day ahead is the same record before the first day, and the news, the feed and the colleges are made by it.
-            foreach (var damage in Enum.GetValues<Damage>().Where(damage => damage != Damage.OlderCopy || family is not (Family.GameDayAhead or Family.Article or Family.Feed or Family.Colleges)))
+            // A day ahead is the same record before the first day, and the news, the feed and the colleges are made by
+            // it; a game day leaves the rosters as they were.
+            foreach (var damage in Enum.GetValues<Damage>().Where(damage => damage != Damage.OlderCopy || family is not (Family.GameDayAhead or Family.Article or Family.Feed or Family.Colleges or Family.SeasonRosters)))
             {
                 cases.Add(AgedSlots.Mirrored, family, damage, Outcome.Restored);
                 cases.Add(AgedSlots.Bare, family, damage, WithoutMirror(family, damage));
@@ -161,6 +164,8 @@ public sealed class SlotOpeningCheckTests(AgedSlots aged) : IClassFixture<AgedSl
         var key = family switch
         {
             Family.Season => DataContainer.PREFS_SEASON,
+            Family.SeasonRosters => FootballSeason.RostersKey,
+            Family.SeasonTeamsDay => FootballSeason.TeamsDayKeyPrefix + "1",
             Family.Profile => DataContainer.PREFS_PLAYER,
             Family.PlayedGameDay => DataContainer.PREFS_GAMEDAY + season.ListGamedaysIds[1],
             Family.GameDayAhead => DataContainer.PREFS_GAMEDAY + season.ListGamedaysIds[season.CurrentDay + 1],
@@ -181,12 +186,15 @@ public sealed class SlotOpeningCheckTests(AgedSlots aged) : IClassFixture<AgedSl
         string[] known = [DataContainer.PREFS_SEASON, DataContainer.PREFS_PLAYER, DataContainer.PREFS_MINOR_TEAM];
         var earlier = Records(aged.EarlierSlotFolder);
         return Records(slot)
-            .Where(record => !known.Contains(record.Key) && !record.Key.StartsWith(DataContainer.PREFS_GAMEDAY, StringComparison.Ordinal) && !ExpendableRecords.Holds(record.Key))
+            .Where(record => !known.Contains(record.Key) && !IsSeasonPart(record.Key) && !record.Key.StartsWith(DataContainer.PREFS_GAMEDAY, StringComparison.Ordinal) && !ExpendableRecords.Holds(record.Key))
             .Where(record => earlier.TryGetValue(record.Key, out var before) && !before.AsSpan().SequenceEqual(record.Value))
             .Select(record => record.Key)
             .Order(StringComparer.Ordinal)
             .First();
     }
+
+    private static bool IsSeasonPart(string key) =>
+        key == FootballSeason.RostersKey || key.StartsWith(FootballSeason.TeamsDayKeyPrefix, StringComparison.Ordinal);
 
     private void Spoil(string slot, string key, Damage damage)
     {
