@@ -241,12 +241,14 @@ public sealed partial class FootballSeason : ISavedInParts
 
     // Each run of teams encoded as the members after a day record's stamp: the teams without their players, their
     // players' figures, and where each stands in the rosters.
-    private static List<byte[]> TeamsDayBodies(List<FootballTeam> teams, List<int[]> orders)
+    private static byte[][] TeamsDayBodies(List<FootballTeam> teams, List<int[]> orders)
     {
         var perRecord = (teams.Count + TeamsDayRecords - 1) / TeamsDayRecords;
         var options = TeamsDayOptions.Current;
-        var bodies = new List<byte[]>(TeamsDayRecords);
-        for (var index = 0; index < TeamsDayRecords; index++)
+        var bodies = new byte[TeamsDayRecords][];
+
+        // The runs share nothing they change: they are encoded side by side, as the whole season's teams were.
+        Parallel.For(0, TeamsDayRecords, index =>
         {
             var run = teams.Skip(index * perRecord).Take(perRecord).ToList();
             var figures = run.ConvertAll(team => team.ListPlayers.ConvertAll(FootballPlayerDay.Of));
@@ -257,8 +259,8 @@ public sealed partial class FootballSeason : ISavedInParts
             MessagePackSerializer.Serialize(ref writer, figures, options);
             MessagePackSerializer.Serialize(ref writer, orders.GetRange(index * perRecord, run.Count), options);
             writer.Flush();
-            bodies.Add(buffer.ToArray());
-        }
+            bodies[index] = buffer.ToArray();
+        });
 
         return bodies;
     }
