@@ -78,7 +78,15 @@ public sealed class FootballDraftRun
     public static FootballDraftRun Open(EngineSession session, FootballSeason season, string coachTeamId, IPersonaEngine? personaEngine, IPostmanEngine? postmanEngine)
     {
         ArgumentNullException.ThrowIfNull(session);
-        var draftClass = FootballDraftClass.GetOrGenerateDraftClass(session, season, personaEngine, postmanEngine);
+
+        // A class drawn now, the colleges it ranks and what its drawing records reach the disk in one commit.
+        FootballDraftClass draftClass;
+        using (var unit = session.Data.BeginSaveUnit("draft class"))
+        {
+            draftClass = FootballDraftClass.GetOrGenerateDraftClass(session, season, personaEngine, postmanEngine);
+            unit.Commit();
+        }
+
         var run = new FootballDraftRun(session, season, draftClass, coachTeamId, personaEngine, postmanEngine);
         run.ReplayMadePicks();
         return run;
@@ -215,7 +223,13 @@ public sealed class FootballDraftRun
     /// <summary>Once the end is on disk: the teams' draft grades are mailed and the draft is finished.</summary>
     internal void AfterClosed(IPellamEngine? pellamEngine, IAnalyticsSender? analyticsSender)
     {
-        SendPostDraftMessage(pellamEngine);
+        // The grades' mail and its article commit together.
+        using (var unit = Session.Data.BeginSaveUnit("draft grades"))
+        {
+            SendPostDraftMessage(pellamEngine);
+            unit.Commit();
+        }
+
         analyticsSender?.SendEvent(EventDraftEnd);
         IsFinished = true;
     }
