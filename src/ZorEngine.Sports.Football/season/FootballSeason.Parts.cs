@@ -228,13 +228,21 @@ public sealed partial class FootballSeason : ISavedInParts
         return members.AsSpan((int)reader.Consumed);
     }
 
-    // The rosters' members after their revision: the players.
+    // The rosters' members after their revision: the players, each team's encoded on a thread of its own as the
+    // whole season's teams were, then joined in order (the bytes a list of the lists encodes to).
     private static byte[] RostersBody(List<List<FootballPlayer>> players)
     {
+        var teams = new byte[players.Count][];
+        Parallel.For(0, players.Count, index => teams[index] = SaveFormat.Encode(players[index]));
         using var buffer = new RecordBuffer();
         var writer = new MessagePackWriter(buffer);
         writer.WriteArrayHeader(1);
-        MessagePackSerializer.Serialize(ref writer, players, SaveFormat.Options);
+        writer.WriteArrayHeader(teams.Length);
+        foreach (var team in teams)
+        {
+            writer.WriteRaw(team);
+        }
+
         writer.Flush();
         return buffer.ToArray();
     }
