@@ -30,6 +30,7 @@ public sealed class SoccerTeamUpkeepTests
     [InlineData(22, PositionType.Middle, 45, 1, false)]
     [InlineData(22, PositionType.Goalkeeper, 45, 0, false)]
     [InlineData(22, PositionType.Goalkeeper, 45, 6, true)]
+    [InlineData(22, PositionType.Goalkeeper, 80, 0, true)]
     public void The_young_are_kept_for_their_potential_the_others_for_their_rating(int age, PositionType line, int skill, int potential, bool worthy)
     {
         var player = SoccerClubs.Player(line, skill);

@@ -41,9 +41,12 @@ public sealed partial class SoccerTeam : ILeagueTeam<SoccerPlayer>
     public void OffersExtensionToBestPlayers() => RosterUpkeep.OfferExtensionsToBestPlayers(this, ListPlayers, IsPlayerWorthyOfExtension);
 
     /// <summary>
-    /// Up to 24 a player is kept for what he may become (a keeper with goalkeeping to release, his goalkeeping and
-    /// that potential above 50; a field player rated above 50 with his potential); older, when rated 50 or more.
+    /// Up to 24 a player is kept for what he may become (a keeper when his goalkeeping with what is left to release
+    /// is above 50; a field player rated above 50 with his potential); older, when rated 50 or more.
     /// </summary>
+    // A young keeper who has already released all his potential is kept on what he is: asking for potential still
+    // held back let every club's best young keepers walk, unsigned and then retired, and the league's goalkeeping
+    // wore away year after year.
     public static bool IsPlayerWorthyOfExtension(SoccerPlayer player)
     {
         ArgumentNullException.ThrowIfNull(player);
@@ -53,7 +56,7 @@ public sealed partial class SoccerTeam : ILeagueTeam<SoccerPlayer>
         }
 
         return player.Position == PositionType.Goalkeeper
-            ? player.PotentialGoalkeeping > 0 && player.PotentialGoalkeeping + player.GoalkeeperRating > WorthyRating
+            ? player.PotentialGoalkeeping + player.GoalkeeperRating > WorthyRating
             : player.GetPlayerRatingWithPotential() > WorthyRating;
     }
 
