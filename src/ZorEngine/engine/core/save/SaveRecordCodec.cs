@@ -3,6 +3,7 @@ using System.Buffers.Binary;
 using System.Collections.Concurrent;
 using System.IO.Hashing;
 using MessagePack;
+using ZorEngine20.Models.Game;
 
 namespace ZorEngine20;
 
@@ -18,6 +19,10 @@ internal static class SaveRecordCodec
     private const int Fields = 5;
 
     // The checksum is written as a 32-bit unsigned integer in its fixed five-byte form.
+
+    // Records draw defaults as they are made (a new player's age, say) that the stored fields then replace: a load
+    // draws them from a generator of its own, so that reading a slot never moves the session's or a match's draws.
+    private const ulong DecodeSeed = 0x5EED_0F_5A7E;
     private const int ChecksumBytes = 5;
 
     // The serializer's entries that take a type build and compile an expression for each new type, about ten
@@ -127,7 +132,12 @@ internal static class SaveRecordCodec
         var recordType = SaveFormat.ResolveStoredType(typeof(T), envelope.TypeName)
             ?? throw new SaveRecordTypeException($"it holds a {envelope.TypeName}, not a {SaveFormat.TypeName(typeof(T))}");
         var reader = new MessagePackReader(envelope.Payload);
-        var value = CoderOf(recordType).Deserialize(ref reader, SaveFormat.Options);
+        object? value;
+        using (RandomExtension.BeginOwnSource(DecodeSeed))
+        {
+            value = CoderOf(recordType).Deserialize(ref reader, SaveFormat.Options);
+        }
+
         if (!reader.End)
         {
             throw new SaveRecordTypeException("the record has bytes after its end");
