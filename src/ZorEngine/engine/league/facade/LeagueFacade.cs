@@ -58,7 +58,9 @@ internal abstract class LeagueFacade<TSeason> : ISportLeague
         });
     }
 
-    /// <summary>The season with its game days, the farm team, the profile and the slot's entry, in one commit.</summary>
+    /// <summary>The season with its game days, the farm team, the stadiums, the profile and the slot's entry, in one commit.</summary>
+    // The day's home games change the stadiums (money, shops, menus): a slot saved without them would play on
+    // from older stadiums once reloaded.
     public void SaveSeasonAndPlayer(EngineSession session, Season season, bool saveGameDays)
     {
         ArgumentNullException.ThrowIfNull(session);
@@ -67,6 +69,7 @@ internal abstract class LeagueFacade<TSeason> : ISportLeague
         using var unit = registry.BeginSaveUnit("season save");
         SaveSeason(session, league, saveGameDays);
         registry.SaveMinorTeam();
+        session.Stadiums.StadiumContainer.SaveListStadiums();
         registry.SavePlayer();
         var profile = registry.GetPlayer() ?? throw new InvalidOperationException("The current save slot holds no profile.");
         var coachTeam = RequireTeam(league, profile.TeamId);
