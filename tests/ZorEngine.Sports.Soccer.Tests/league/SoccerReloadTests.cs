@@ -9,33 +9,34 @@ public sealed class SoccerReloadTests
     private const int LeagueAndKnockoutDays = 44;
     private const int NoReloadDay = 0;
 
-    // Reading the saved season back beside the live one, as a check of the save does, must draw nothing the
-    // days after it would have drawn.
-    [Theory]
-    [InlineData(21, 1)]
-    [InlineData(22, 20)]
-    [InlineData(23, 39)]
-    public void The_season_after_reading_the_slot_back_plays_every_match_as_without_it(int seed, int readDay)
+    /// <summary>What is done with the slot once the reload day is saved.</summary>
+    public enum Reload
     {
-        var straight = PlaySeason(seed, NoReloadDay, ReadBack);
+        /// <summary>The saved season read back beside the live one, as a check of the save does: it must draw nothing the days after it would have drawn.</summary>
+        ReadBack,
 
-        var readBack = PlaySeason(seed, readDay, ReadBack);
-
-        AssertSameMatches(straight, readBack);
+        /// <summary>The slot forgotten and its season loaded again: the slot holds everything the days after it read (the season, the reserves, the stadiums).</summary>
+        LoadAgain,
     }
 
-    // A slot loaded again holds everything the days after it read: the season, the reserves, the stadiums.
     [Theory]
-    [InlineData(31, 1)]
-    [InlineData(32, 20)]
-    [InlineData(33, 33)]
-    public void The_season_after_loading_the_slot_again_plays_every_match_as_without_it(int seed, int reloadDay)
+    [InlineData(21, 1, Reload.ReadBack)]
+    [InlineData(22, 20, Reload.ReadBack)]
+    [InlineData(23, 39, Reload.ReadBack)]
+    [InlineData(31, 1, Reload.LoadAgain)]
+    [InlineData(32, 20, Reload.LoadAgain)]
+    [InlineData(33, 33, Reload.LoadAgain)]
+    public void The_season_after_a_reload_plays_every_match_as_without_it(int seed, int reloadDay, Reload reload)
     {
-        var straight = PlaySeason(seed, NoReloadDay, LoadAgain);
+        var straight = PlaySeason(seed, NoReloadDay, reload);
 
-        var reloaded = PlaySeason(seed, reloadDay, LoadAgain);
+        var reloaded = PlaySeason(seed, reloadDay, reload);
 
-        AssertSameMatches(straight, reloaded);
+        Assert.Equal(straight.Count, reloaded.Count);
+        for (var day = 0; day < straight.Count; day++)
+        {
+            Assert.True(straight[day] == reloaded[day], $"day {day + 1}: {reloaded[day]} instead of {straight[day]}");
+        }
     }
 
     private static SoccerSeason ReadBack(SoccerLeagueSlot slot, SoccerSeason season)
@@ -44,23 +45,14 @@ public sealed class SoccerReloadTests
         return season;
     }
 
-    private static SoccerSeason LoadAgain(SoccerLeagueSlot slot, SoccerSeason season)
+    private static SoccerSeason LoadAgain(SoccerLeagueSlot slot)
     {
         slot.Session.ForgetSlot();
         return slot.Session.Soccer.GetSeason() ?? throw new InvalidOperationException("The slot lost its season.");
     }
 
-    private static void AssertSameMatches(List<string> expected, List<string> actual)
-    {
-        Assert.Equal(expected.Count, actual.Count);
-        for (var day = 0; day < expected.Count; day++)
-        {
-            Assert.True(expected[day] == actual[day], $"day {day + 1}: {actual[day]} instead of {expected[day]}");
-        }
-    }
-
     // The clubs' names stand for them: ids are new in every league.
-    private static List<string> PlaySeason(int seed, int reloadDay, Func<SoccerLeagueSlot, SoccerSeason, SoccerSeason> reload)
+    private static List<string> PlaySeason(int seed, int reloadDay, Reload reload)
     {
         using var slot = new SoccerLeagueSlot();
         var season = slot.StartLeague(seed);
@@ -70,7 +62,7 @@ public sealed class SoccerReloadTests
             slot.FinishDay(season);
             if (day == reloadDay)
             {
-                season = reload(slot, season);
+                season = reload == Reload.ReadBack ? ReadBack(slot, season) : LoadAgain(slot);
             }
         }
 
