@@ -19,11 +19,11 @@ internal static class SaveRecordCodec
     private const int Fields = 5;
 
     // The checksum is written as a 32-bit unsigned integer in its fixed five-byte form.
+    private const int ChecksumBytes = 5;
 
     // Records draw defaults as they are made (a new player's age, say) that the stored fields then replace: a load
     // draws them from a generator of its own, so that reading a slot never moves the session's or a match's draws.
     private const ulong DecodeSeed = 0x5EED_0F_5A7E;
-    private const int ChecksumBytes = 5;
 
     // The serializer's entries that take a type build and compile an expression for each new type, about ten
     // milliseconds apiece in a fresh process; a small generic coder per record type reaches the same formatters.
