@@ -45,7 +45,7 @@ public sealed class RegistryEnginesTests : IDisposable
 
     [Theory]
     [InlineData(GameType.Racing)]
-    [InlineData(GameType.Basketball)]
+    [InlineData(GameType.Hockey)]
     [InlineData(GameType.Soccer)]
     public void A_sport_without_narrative_engines_gets_none(GameType gameType)
     {
