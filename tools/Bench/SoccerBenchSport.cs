@@ -26,9 +26,9 @@ internal sealed class SoccerBenchSport : BenchSport
     public override string MatchLine(double minMilliseconds, double medianMilliseconds, double kibPerMatch) =>
         string.Create(CultureInfo.InvariantCulture, $"one soccer match: min {minMilliseconds:F4} ms, median {medianMilliseconds:F4} ms; allocated {kibPerMatch:F1} KiB per match");
 
-    public override void PlaySeasons(string root, string[] args) => throw new NotSupportedException("soccer has no league yet: only \"matches --sport soccer\" times it");
+    public override void PlaySeasons(string root, string[] args) => LeagueSeasonRun.Play(this, new Seasons(), root, args);
 
-    public override bool HasLeague(EngineSession session) => false;
+    public override bool HasLeague(EngineSession session) => session.Soccer.GetSeason() != null;
 
     public override Func<EngineSession, (int Teams, Func<int> Search)> NewTradeSearch => session =>
     {
@@ -43,8 +43,14 @@ internal sealed class SoccerBenchSport : BenchSport
 
         public override Season? Current(EngineSession session) => session.Soccer.GetSeason();
 
-        public override Task PlayDayUnsaved(EngineSession session, Season season, string coachId) =>
-            throw new NotSupportedException("soccer's seasons are not timed yet");
+        // The day step alone, on the caller's thread as the facade runs it, with the stadiums and nothing saved.
+        public override Task PlayDayUnsaved(EngineSession session, Season season, string coachId)
+        {
+            var analytics = new AnalyticsSender(session.Data, new AnalyticsOptions { Enabled = false });
+            session.Sport.StadiumDay(session).ManageStadiums(season, analytics);
+            ((SoccerSeason)season).FinishCurrentGameDay(new SoccerDay(session, coachId, analytics));
+            return Task.CompletedTask;
+        }
 
         // The league is one country's: the coach's club takes its first city.
         protected override (Season Season, SportsTeam UserTeam) Generate(EngineSession session, City city)
