@@ -12,6 +12,11 @@ public sealed partial class DataContainer
     private IPellamEngine? _pellamEngine;
     private INeverendingEngine? _neverendingEngine;
 
+    // What the engine's start-up hands the feed and the story, kept: the feed and the story are per slot, and the
+    // ones made again after the slot is forgotten need it as much as the first (a feed without the word lists
+    // leaves their tokens in its posts, a story without its data tells nothing).
+    private NarrativeStartData? _startData;
+
     /// <summary>The sport's inbox engine, initialised once when it is created; null when the sport has none.</summary>
     public IPostmanEngine? GetPostmanEngine()
     {
@@ -36,6 +41,7 @@ public sealed partial class DataContainer
             {
                 _personaEngine = create();
                 (_personaEngine as ISocialFeed)?.Init();
+                PrepareFeed(_personaEngine);
             }
 
             return _personaEngine;
@@ -53,6 +59,7 @@ public sealed partial class DataContainer
             {
                 engine = create();
                 (engine as ISocialFeed)?.Init();
+                PrepareFeed(engine);
                 _personaEngine = engine;
             }
 
@@ -70,13 +77,55 @@ public sealed partial class DataContainer
         }
     }
 
-    /// <summary>The sport's story and rivalry engine; null when the sport has none.</summary>
-    // Not initialised here: the engine's start-up hands it its data.
+    /// <summary>The sport's story and rivalry engine, given the start-up's data when it is made; null when the sport has none.</summary>
     public INeverendingEngine? GetNeverendingEngine()
     {
         lock (_gate)
         {
-            return _neverendingEngine ??= CurrentNarrativeFactories()?.Neverending?.Invoke();
+            if (_neverendingEngine == null && CurrentNarrativeFactories()?.Neverending is { } create)
+            {
+                _neverendingEngine = create();
+                if (_startData is { } data)
+                {
+                    _neverendingEngine.Init(data.Story);
+                }
+            }
+
+            return _neverendingEngine;
+        }
+    }
+
+    /// <summary>Keeps what the engine's start-up hands the feed and the story, and hands it to those already made.</summary>
+    internal void UseNarrativeStartData(NarrativeStartData data)
+    {
+        ArgumentNullException.ThrowIfNull(data);
+        lock (_gate)
+        {
+            _startData = data;
+            _neverendingEngine?.Init(data.Story);
+            if (_personaEngine != null)
+            {
+                PrepareFeed(_personaEngine);
+            }
+        }
+    }
+
+    private void PrepareFeed(IPersonaEngine feed)
+    {
+        if (_startData is not { } data)
+        {
+            return;
+        }
+
+        if (data.Flavor is { } flavor)
+        {
+            feed.InitFlavorData(flavor.Value);
+        }
+
+        // A feed built on the procedural text engine draws the same words.
+        if (feed is BaseProceduralTextEngine texts)
+        {
+            texts.InitMetadata(data.Texts);
         }
     }
 
@@ -103,6 +152,9 @@ public sealed partial class DataContainer
     // The sport's own text pack, made for this registry's session; a sport without one gets no engine.
     private NarrativeFactories? CurrentNarrativeFactories() =>
         _narrativeFactories.GetValueOrDefault(GameType) ?? _session.Sport.TextPack(_session);
+
+    /// <summary>The start-up's data of the feed (the word lists, and the flavour posts where the sport has them) and of the story.</summary>
+    internal sealed record NarrativeStartData(EngineAsset<ProceduralTextMetadata> Texts, EngineAsset<PersonaFlavorData>? Flavor, EngineAsset<NeverendingData> Story);
 
     /// <summary>How one sport creates the engine of each narrative family; a missing factory means no engine yet.</summary>
     internal sealed record NarrativeFactories(

@@ -304,9 +304,8 @@ public sealed partial class ZorEngine
         saver.Init();
         HandOverStore(session, saver);
         session.Data.Init(Require(_scenarioMetadatas, nameof(ScenarioMetadatas)), Require(_sessionMapMetadatas, nameof(SessionMapMetadatas)));
-        InitStoryEngines(session);
+        InitStoryEngines(session, sport);
         InitFeatureEngines(session);
-        InitFlavorData(session.Data, sport);
         InitProceduralTexts(session.Data);
         sport.LoadResources(session);
         Logger.Log(InitLogLine);
@@ -334,11 +333,15 @@ public sealed partial class ZorEngine
 
     // The chronicle and the
     // traits read their slot's records on first use, for whichever slot is current by then.
-    private void InitStoryEngines(EngineSession session)
+    private void InitStoryEngines(EngineSession session, SportModule sport)
     {
         var registry = session.Data;
         registry.GetPellamEngine()?.Init(Require(_pellamData, nameof(PellamData)));
-        registry.GetNeverendingEngine()?.Init(Require(_neverendingData, nameof(NeverendingData)));
+        registry.UseNarrativeStartData(new DataContainer.NarrativeStartData(
+            Require(_proceduralTextMetadata, nameof(ProceduralTextMetadata)),
+            sport.HasFeedFlavor ? Require(_personaFlavorData, nameof(PersonaFlavorData)) : null,
+            Require(_neverendingData, nameof(NeverendingData))));
+        registry.GetNeverendingEngine();
         session.Wiring.Chronicler = session.Chronicler;
         var traits = session.Traits;
         traits.InitMetadata(Require(_willData, nameof(WillData)));
@@ -423,25 +426,11 @@ public sealed partial class ZorEngine
         session.Wiring.ContractsOwner = owner;
     }
 
-    // The flavour texts are few and small: the feed takes them read.
-    private void InitFlavorData(DataContainer registry, SportModule sport)
-    {
-        if (sport.HasFeedFlavor && registry.GetPersonaEngine() is { } feed)
-        {
-            feed.InitFlavorData(Require(PersonaFlavorData, nameof(PersonaFlavorData)));
-        }
-    }
-
+    // The feed is made here, with the start-up's word lists and flavour texts (the registry hands them to it).
     private void InitProceduralTexts(DataContainer registry)
     {
-        var metadata = Require(_proceduralTextMetadata, nameof(ProceduralTextMetadata));
-        registry.ProceduralTextEngine.InitMetadata(metadata);
-
-        // A feed engine built on the procedural text engine draws the same words.
-        if (registry.GetPersonaEngine() is BaseProceduralTextEngine feed)
-        {
-            feed.InitMetadata(metadata);
-        }
+        registry.ProceduralTextEngine.InitMetadata(Require(_proceduralTextMetadata, nameof(ProceduralTextMetadata)));
+        registry.GetPersonaEngine();
     }
 
     // A property set to null takes the asset away; the engines take no missing asset.
