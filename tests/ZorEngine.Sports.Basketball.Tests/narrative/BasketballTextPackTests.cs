@@ -35,6 +35,19 @@ public sealed partial class BasketballTextPackTests
         Assert.All(everything, text => Assert.DoesNotMatch(LeftOver(), text ?? string.Empty));
     }
 
+    // Ids are new in every league, so a text seeded by them read differently from one run to the next.
+    [Fact]
+    public void A_seeded_season_read_twice_tells_the_same_texts()
+    {
+        static List<string> Read(SeasonTexts texts) => texts.Mails.Select(mail => mail.subject + "\n" + mail.body)
+            .Concat(texts.Articles.Values.Select(article => article.Title + "\n" + article.Content))
+            .Concat(texts.Posts)
+            .Select(text => Ids().Replace(text, "ID"))
+            .ToList();
+
+        Assert.Equal(Read(PlayRegularSeason(33, 0)), Read(PlayRegularSeason(33, 0)));
+    }
+
     [Fact]
     public void The_all_star_article_names_both_squads_with_a_basketball_score_and_a_captain_as_winner()
     {
@@ -151,6 +164,9 @@ public sealed partial class BasketballTextPackTests
         using var slot = new BasketballLeagueSlot();
         var season = slot.StartLeague(seed, userConference);
         using var draws = RandomExtension.BeginOwnSource((ulong)seed);
+
+        // The days await their saves and go on drawing from the session's generator.
+        slot.Session.Random.Seed(seed);
         var posts = new List<string>();
         while (!season.IsInPlayoffs)
         {
@@ -168,6 +184,9 @@ public sealed partial class BasketballTextPackTests
     // An upper-case word of three letters or more (a token), a brace of an alternatives group, a synonym marker.
     [GeneratedRegex(@"\b[A-Z][A-Z0-9_]{2,}\b|[{}]|\[syn:")]
     private static partial Regex LeftOver();
+
+    [GeneratedRegex("[0-9a-f]{8}-[0-9a-f]{4}-[0-9a-f]{4}-[0-9a-f]{4}-[0-9a-f]{12}")]
+    private static partial Regex Ids();
 
     private sealed record SeasonTexts(List<PostmanMessage> Mails, Dictionary<string, PellamArticle> Articles, List<string> Posts);
 }

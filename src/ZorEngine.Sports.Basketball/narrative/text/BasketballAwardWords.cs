@@ -40,7 +40,7 @@ internal sealed class BasketballAwardWords(BasketballSeason season, EngineSessio
             return;
         }
 
-        using var draws = TextDraws.Begin(season.CurrentDay, given.Select(entry => entry.Player.Id).Prepend(vote.ToString()));
+        using var draws = TextDraws.Begin(season.CurrentDay, given.Select(entry => entry.Player.Name).Prepend(vote.ToString()));
         switch (vote)
         {
             case BasketballVote.PlayerOfWeek:
@@ -77,7 +77,7 @@ internal sealed class BasketballAwardWords(BasketballSeason season, EngineSessio
         }
 
         var ranking = StableSort.ByDescending(season.ListTeams, team => team.Elo);
-        using var draws = TextDraws.Begin(day, ranking.Select(team => team.Id));
+        using var draws = TextDraws.Begin(day, ranking.Select(team => team.City + " " + team.Name));
         var articleId = News?.CreateArticleAboutPowerRankings(Feed?.GetRandomReporter(), ranking, coachTeamId);
         Inbox?.SendPowerRankingsMessage(ranking, articleId);
     }
@@ -90,7 +90,7 @@ internal sealed class BasketballAwardWords(BasketballSeason season, EngineSessio
             return;
         }
 
-        using var draws = TextDraws.Begin(season.CurrentDay, season.ListTeams.Select(team => team.Id).Prepend("projections"));
+        using var draws = TextDraws.Begin(season.CurrentDay, season.ListTeams.Select(team => team.City + " " + team.Name).Prepend("projections"));
         Inbox?.SendYearProjectionsMessage(season, coachTeamId);
     }
 

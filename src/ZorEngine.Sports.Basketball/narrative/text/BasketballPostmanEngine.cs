@@ -43,7 +43,7 @@ public sealed class BasketballPostmanEngine
     void IStadiumPostman.SendChefRetiringMessage(StadiumChef chef)
     {
         ArgumentNullException.ThrowIfNull(chef);
-        using var draws = TextDraws.Begin(chef.Age, [chef.Id, chef.GetCompleteName()]);
+        using var draws = TextDraws.Begin(chef.Age, [chef.GetCompleteName()]);
         SendChefRetiringMessage(chef);
     }
 

@@ -10,7 +10,10 @@ internal static class TextDraws
     private const ulong FnvOffset = 14695981039346656037UL;
     private const ulong FnvPrime = 1099511628211UL;
 
-    /// <summary>Until disposed, the thread draws from a source seeded by the day and the names of the subject.</summary>
+    /// <summary>
+    /// Until disposed, the thread draws from a source seeded by the day and the names of the subject: names, never
+    /// ids, which are new in every run, so a seeded run would read differently each time.
+    /// </summary>
     public static RandomSourceScope Begin(int day, IEnumerable<string?> names)
     {
         ArgumentNullException.ThrowIfNull(names);
