@@ -14,10 +14,11 @@ internal sealed class FootballYearTally : YearTally<FootballSeason, object?>
     private readonly CoachTeamManager _coach;
     private readonly NarrativeScan _narrative;
     private readonly FumbleCountingCommentary _fumbles;
+    private readonly PlayerCareers _careers;
     private readonly (object RookieRating, object VeteranRating, object RookieGap) _careersAtStart;
     private readonly HashSet<string> _playersBefore;
     private readonly object _passingInputs;
-    private readonly int[] _poolAboveMedianStarters;
+    private readonly object[] _poolAboveMedianStarters;
     private readonly SeasonReport _report;
     private readonly StadiumReport _stadiums;
     private readonly KickingCounter _kicking;
@@ -44,6 +45,7 @@ internal sealed class FootballYearTally : YearTally<FootballSeason, object?>
         _coach = coach;
         _narrative = narrative;
         _fumbles = fumbles;
+        _careers = careers;
         var (rookieRating, veteranRating, rookieGap) = careers.AtSeasonStart(season);
         _careersAtStart = (rookieRating, veteranRating, rookieGap);
         _passingInputs = PassingInputs.Read(season);
@@ -65,7 +67,7 @@ internal sealed class FootballYearTally : YearTally<FootballSeason, object?>
     {
         if (season.IsDraftOpen && !season.IsInPlayoffs)
         {
-            SeasonYears.DraftStep(EngineSession.Current, season).GetAwaiter().GetResult();
+            _careers.Drafts.Play(EngineSession.Current, season).GetAwaiter().GetResult();
         }
     }
 
@@ -182,16 +184,21 @@ internal sealed class FootballYearTally : YearTally<FootballSeason, object?>
 
     private static double Percent(double share) => Math.Round(100 * share, 2);
 
-    // The free agents at the season's start rated above the median starter at their position, best first.
-    private static int[] PoolAboveMedianStarters(FootballSeason season)
+    // The free agents at the season's start rated above the median starter at their position, best first: who
+    // they are tells a pool the teams could not afford from one they passed over.
+    private static object[] PoolAboveMedianStarters(FootballSeason season)
     {
         var medians = new Dictionary<int, int>();
         return season.GetFreeAgentsTeam().ListPlayers
             .Where(player => player.GetPlayerRating() > (medians.TryGetValue(player.playerPosition, out var median)
                 ? median
                 : medians[player.playerPosition] = season.StartersRatingAt(player.playerPosition, 0.5)))
-            .Select(player => player.GetPlayerRating())
-            .OrderDescending()
+            .OrderByDescending(player => player.GetPlayerRating())
+            .Select(player => (object)new
+            {
+                rating = player.GetPlayerRating(), position = player.playerPosition, age = player.Age, price = player.GetPlayerPriceForTrade(),
+                asks = player.MinAskedPriceForContract,
+            })
             .ToArray();
     }
 }
