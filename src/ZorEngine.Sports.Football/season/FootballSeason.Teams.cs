@@ -113,7 +113,33 @@ public sealed partial class FootballSeason
         };
         team.GenerateTeam(registry.GetListLastNames(), football.getExistingPlayers(), true, SeasonConfig);
         team.ListPlayers.ForEach(player => player.CurrentContract = null);
+        KeepBelowStarters(team.ListPlayers);
         FreeAgentsTeam = team;
+    }
+
+    /// <summary>The share of the league's starters at a position that a player drawn for a new pool may rate above.</summary>
+    internal const double PoolStarterQuantile = 0.25;
+
+    /// <summary>The steps of a rating point a drawn free agent may be lowered by: enough for a star of 94 down to any bar.</summary>
+    private const int MaxPoolSteps = 60;
+
+    // The pool is drawn as a team is, stars and all: an 81 halfback sat unsigned at $5M beside starting 66s on the
+    // first day. A free agent no one signed is a backup, so each is brought down to the weaker starters of his position.
+    private void KeepBelowStarters(List<FootballPlayer> players)
+    {
+        var bars = new Dictionary<int, int>();
+        foreach (var player in players)
+        {
+            if (!bars.TryGetValue(player.playerPosition, out var bar))
+            {
+                bars[player.playerPosition] = bar = StartersRatingAt(player.playerPosition, PoolStarterQuantile);
+            }
+
+            for (var step = 0; step < MaxPoolSteps && player.GetPlayerRating() > bar; step++)
+            {
+                FootballDevelopment.Develop(player, -1);
+            }
+        }
     }
 
     /// <summary>The rating the given share of the league's starters at the position rate below; the starters are each team's best there.</summary>

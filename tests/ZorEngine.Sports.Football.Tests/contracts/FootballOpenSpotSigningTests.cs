@@ -2,7 +2,10 @@ using ZorEngine20.Models.Game;
 
 namespace ZorEngine20.Tests.Football;
 
-/// <summary>The close of free agency: a team short of players takes the best free agent who would start for it before any fill-in is made up.</summary>
+/// <summary>
+/// The close of free agency: a team short of players takes the best free agent who would start for it before any
+/// fill-in is made up; a free agent clearly better than a team's starters signs as an upgrade.
+/// </summary>
 public sealed class FootballOpenSpotSigningTests : IDisposable
 {
     private readonly ContractLeague _league = new();
@@ -12,9 +15,9 @@ public sealed class FootballOpenSpotSigningTests : IDisposable
     [Theory]
     [InlineData(0, 80, true)] // no guard at all
     [InlineData(1, 54, true)] // short of starters: anyone the pool holds
-    [InlineData(2, 80, true)] // better than the team's weaker starter
+    [InlineData(2, 74, true)] // better than the team's weaker starter
     [InlineData(2, 70, false)] // no better than the team's weaker starter
-    [InlineData(3, 90, false)] // no open spot
+    [InlineData(3, 74, false)] // no open spot, and not enough better than the starters to sign as an upgrade
     public void A_team_short_at_a_position_signs_the_free_agent_who_would_start(int guardsKept, int freeAgentRating, bool signs)
     {
         var team = WithoutGuards(_league.Season.ListTeams[4]);
@@ -61,11 +64,66 @@ public sealed class FootballOpenSpotSigningTests : IDisposable
         Assert.Equal(1, second.CurrentContract!.money);
     }
 
+    [Theory]
+    [InlineData(74, false)] // three points above the weaker starter: not worth a place
+    [InlineData(75, true)]
+    [InlineData(94, true)]
+    public void A_free_agent_clearly_better_than_a_full_positions_weaker_starter_signs_as_an_upgrade(int freeAgentRating, bool signs)
+    {
+        var team = WithoutGuards(_league.Season.ListTeams[4]);
+        team.ListPlayers.AddRange([GuardRated(70), GuardRated(71), GuardRated(72)]);
+        var freeAgent = _league.InPool(GuardRated(freeAgentRating));
+
+        _league.Season.ContractsDesk.SignForOpenSpots([team]);
+
+        Assert.Equal(signs, team.ListPlayers.Contains(freeAgent));
+        Assert.Equal(signs, !_league.Pool.ListPlayers.Contains(freeAgent));
+    }
+
+    [Fact]
+    public void An_upgrade_goes_to_the_team_he_lifts_the_most_and_never_past_a_full_roster()
+    {
+        var (strong, weak, full) = (WithRoom(_league.Season.ListTeams[4]), WithRoom(_league.Season.ListTeams[5]), WithoutGuards(_league.Season.ListTeams[6]));
+        strong.ListPlayers.AddRange([GuardRated(84), GuardRated(82), GuardRated(80)]);
+        weak.ListPlayers.AddRange([GuardRated(74), GuardRated(72), GuardRated(70)]);
+        full.ListPlayers.AddRange([GuardRated(62), GuardRated(60), GuardRated(60)]);
+        while (full.ListPlayers.Count < FootballSeason.FullRosterSize)
+        {
+            full.ListPlayers.Add(GuardRated(60));
+        }
+
+        // The strong team is the richest: the weak one still gains the most.
+        strong.TeamMoney = strong.currentPayroll + 50;
+        var freeAgent = _league.InPool(GuardRated(90));
+
+        _league.Season.ContractsDesk.SignForOpenSpots([strong, full, weak]);
+
+        Assert.Contains(freeAgent, weak.ListPlayers);
+        Assert.DoesNotContain(freeAgent, strong.ListPlayers);
+        Assert.DoesNotContain(freeAgent, full.ListPlayers);
+    }
+
     // The pool's own guards go too, so that only the test's free agents are on offer there.
     private FootballTeam WithoutGuards(FootballTeam team)
     {
         team.ListPlayers.RemoveAll(IsGuard);
         _league.Pool.ListPlayers.RemoveAll(IsGuard);
+        return team;
+    }
+
+    // A generated roster may already be full: its reserves beyond what each position needs go, so that a signing
+    // has a place and no position is left open.
+    private FootballTeam WithRoom(FootballTeam team)
+    {
+        WithoutGuards(team);
+        foreach (var position in FootballTeam.RosterPositions)
+        {
+            var surplus = team.ListPlayers.Where(player => player.playerPosition == position)
+                .Skip(FootballTeam.GetRequireNumberOfPlayersAtPosition(position)).ToList();
+            team.ListPlayers.RemoveAll(surplus.Contains);
+        }
+
+        Assert.True(team.ListPlayers.Count < FootballSeason.FullRosterSize - FootballTeam.GetRequireNumberOfPlayersAtPosition(FootballPlayer.POSITION_GUARD));
         return team;
     }
 

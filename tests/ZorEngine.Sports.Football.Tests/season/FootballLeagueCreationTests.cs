@@ -104,6 +104,23 @@ public sealed class FootballLeagueCreationTests : IDisposable
         Assert.Null(season.GetPlayerTeamById(freeAgent.Id));
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void A_new_pools_free_agents_rate_no_higher_than_the_weaker_starters_of_their_position(int seed)
+    {
+        var season = LeagueSlot.CreateAndSave(seed, LeagueSlot.UserTeam(SportsTeam.CONFERENCE_WEST));
+
+        var pool = season.GetFreeAgentsTeam().ListPlayers;
+        Assert.True(pool.Count >= Teams, $"{pool.Count} free agents");
+        Assert.All(pool, player => Assert.True(
+            player.GetPlayerRating() <= season.StartersRatingAt(player.playerPosition, FootballSeason.PoolStarterQuantile),
+            $"a free agent at {player.playerPosition} rated {player.GetPlayerRating()}, a quarter of its starters below {season.StartersRatingAt(player.playerPosition, FootballSeason.PoolStarterQuantile)}"));
+    }
+
     [Fact]
     public void A_day_the_playoffs_append_becomes_day_17()
     {

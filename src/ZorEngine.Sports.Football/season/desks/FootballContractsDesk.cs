@@ -146,8 +146,9 @@ internal sealed class FootballContractsDesk(FootballSeason season)
 
     /// <summary>
     /// The close of free agency: round by round, the richest computer team first, each team short of players at a
-    /// position signs the best free agent left there who would start for it, for one year at what it can still pay.
-    /// The signings in order.
+    /// position signs the best free agent left there who would start for it, for one year at what it can still pay;
+    /// then each free agent clearly better than a team's weakest starter at his position signs with the team he lifts
+    /// the most. The signings in order.
     /// </summary>
     // Teams completed their rosters with made-up fill-ins of no pay while better players sat in the pool, priced
     // above the money the teams had left; those players then retired unsigned in their prime.
@@ -156,28 +157,68 @@ internal sealed class FootballContractsDesk(FootballSeason season)
         var pool = season.GetFreeAgentsTeam();
         var teams = computerTeams.ToList();
         var signed = new List<(FootballTeam, FootballPlayer)>();
+        SignForOpenSpots(teams, pool.ListPlayers, signed);
+        SignUpgrades(teams, pool.ListPlayers, signed);
+        return signed;
+    }
+
+    // Round by round, the richest team first, each team signs one player for its first open position.
+    private void SignForOpenSpots(List<FootballTeam> teams, List<FootballPlayer> pool, List<(FootballTeam, FootballPlayer)> signed)
+    {
         var signedInRound = true;
         while (signedInRound)
         {
             signedInRound = false;
             foreach (var team in StableSort.ByDescending(teams, team => team.getMoneyForFreeAgents()))
             {
-                if (BestForOpenSpot(team, pool.ListPlayers) is not { } player)
+                if (BestForOpenSpot(team, pool) is not { } player)
                 {
                     continue;
                 }
 
-                var money = Math.Round(Math.Min(player.GetPlayerPriceForTrade(), Math.Max(LeastContractMoney, team.getMoneyForFreeAgents())), MidpointRounding.ToEven);
-                player.AcceptContract(new SportsContract(1, money, false, false, team.Id, team.Popularity), true);
-                pool.RemovePlayerById(player.Id);
-                team.AddNewPlayer(player, true);
-                Logger.Log(player.Name + " had no team, so he signed for " + team.City + " for " + money.ToString(CultureInfo.InvariantCulture));
-                signed.Add((team, player));
+                Sign(team, player, signed);
                 signedInRound = true;
             }
         }
+    }
 
-        return signed;
+    /// <summary>The rating points by which a free agent must beat a team's weakest starter at his position for it to sign him as an upgrade.</summary>
+    internal const int UpgradeMargin = 4;
+
+    // The needs weigh a position's numbers, not its quality: three halfbacks of 70 leave none, so a halfback of 94
+    // sat in the pool a whole season beside starters of 66. Best free agent first, each goes to the team he lifts
+    // the most (the richer among equals) that still has room on its roster.
+    private void SignUpgrades(List<FootballTeam> teams, List<FootballPlayer> pool, List<(FootballTeam, FootballPlayer)> signed)
+    {
+        foreach (var player in StableSort.ByDescending(pool.ToList(), player => player.GetPlayerRating()))
+        {
+            FootballTeam? best = null;
+            var bestGain = UpgradeMargin - 1;
+            foreach (var team in StableSort.ByDescending(teams, team => team.getMoneyForFreeAgents()))
+            {
+                var gain = player.GetPlayerRating() - WeakestStarterRating(team, player.playerPosition);
+                if (gain > bestGain && team.ListPlayers.Count < FootballSeason.FullRosterSize)
+                {
+                    (best, bestGain) = (team, gain);
+                }
+            }
+
+            if (best != null)
+            {
+                Sign(best, player, signed);
+            }
+        }
+    }
+
+    // A year at what the team can still pay, never less than the least contract: the close of free agency signs whom it must.
+    private void Sign(FootballTeam team, FootballPlayer player, List<(FootballTeam, FootballPlayer)> signed)
+    {
+        var money = Math.Round(Math.Min(player.GetPlayerPriceForTrade(), Math.Max(LeastContractMoney, team.getMoneyForFreeAgents())), MidpointRounding.ToEven);
+        player.AcceptContract(new SportsContract(1, money, false, false, team.Id, team.Popularity), true);
+        season.GetFreeAgentsTeam().RemovePlayerById(player.Id);
+        team.AddNewPlayer(player, true);
+        Logger.Log(player.Name + " had no team, so he signed for " + team.City + " for " + money.ToString(CultureInfo.InvariantCulture));
+        signed.Add((team, player));
     }
 
     // A position short of starters takes anyone the pool holds: a fill-in is made up weaker than a free agent can be.
