@@ -4,6 +4,12 @@ using ZorEngine20.Models.Game;
 public sealed partial class FootballPlayer
 {
     private const int EvolutionMinGames = 9;
+
+    /// <summary>
+    /// The season count past which a player is a rookie no more: counted from 1, it passes the season he was
+    /// drafted in and his first full one.
+    /// </summary>
+    private const int RookieSeasons = 3;
     private const int EliteEvolutionRating = 86;
     private const int MvpPopularity = 2;
 
@@ -30,9 +36,20 @@ public sealed partial class FootballPlayer
         }
     }
 
-    /// <summary>After 9 games a season, a rookie becomes normal and a normal player rated 86 or more elite.</summary>
+    /// <summary>
+    /// After 9 games a season, a rookie becomes normal and a normal player rated 86 or more elite; a rookie who has
+    /// seen a full season on a roster, his games or not, is a rookie no more.
+    /// </summary>
     public override void EvolvePlayerIfNeeded()
     {
+        // A backup who never played nine games stayed a rookie for good: growing year after year toward his prime,
+        // such players made a "rookie" as good as a veteran. The draftee's half season and his first full one count.
+        if (PlayerLevel == PLAYER_LEVEL_ROOKIE && SeasonsCount >= RookieSeasons)
+        {
+            PlayerLevel = PLAYER_LEVEL_NORMAL;
+            return;
+        }
+
         if (SeasonGames < EvolutionMinGames)
         {
             return;

@@ -127,6 +127,22 @@ public sealed class FootballPlayerSeasonTests : IDisposable
     }
 
     [Theory]
+    [InlineData(1, 0, SportsPlayer.PLAYER_LEVEL_ROOKIE)] // the half season he was drafted in
+    [InlineData(2, 0, SportsPlayer.PLAYER_LEVEL_NORMAL)] // a first full season, all of it on the bench
+    [InlineData(2, 8, SportsPlayer.PLAYER_LEVEL_NORMAL)]
+    [InlineData(1, 9, SportsPlayer.PLAYER_LEVEL_NORMAL)] // nine games make a normal player at once
+    [InlineData(5, 0, SportsPlayer.PLAYER_LEVEL_NORMAL)]
+    public void A_rookie_is_one_no_more_after_his_first_full_season_on_a_roster_whatever_his_games(int seasonsCount, int games, int expected)
+    {
+        var rookie = FootballPlayers.Receiver(60);
+        (rookie.PlayerLevel, rookie.SeasonsCount, rookie.SeasonGames) = (SportsPlayer.PLAYER_LEVEL_ROOKIE, seasonsCount, games);
+
+        rookie.UpdatePlayerAfterSeason(false);
+
+        Assert.Equal(expected, rookie.PlayerLevel);
+    }
+
+    [Theory]
     [InlineData(FootballPlayer.TITLE_PLAYER_MVP, SportsPlayer.PLAYER_LEVEL_ALL_STAR, 2)]
     [InlineData(FootballPlayer.TITLE_PLAYER_MVP_CANDIDATE, SportsPlayer.PLAYER_LEVEL_ALL_STAR, 2)]
     [InlineData(FootballPlayer.TITLE_PLAYER_ALL_STAR, SportsPlayer.PLAYER_LEVEL_NORMAL, 0)]
