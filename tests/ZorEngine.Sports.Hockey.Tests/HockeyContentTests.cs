@@ -44,6 +44,10 @@ public sealed class HockeyContentTests : IDisposable
             var copy = JsonConverter.DeepCopy(player);
             copy.CalculateBaseStats();
             Assert.InRange(copy.GetPlayerRating(), 60, 99);
+
+            // The match reads the penalty time as one season's, as generated players carry it: a career's total
+            // made the prepared players foul twice as often, and the league's penalties fell as they retired.
+            Assert.InRange(player.careerPenaltiesTime, 0, 100);
         });
 
         var (city, prepared) = rosters.First(entry => entry.Key != SportsTeam.FREE_AGENTS_NAME);

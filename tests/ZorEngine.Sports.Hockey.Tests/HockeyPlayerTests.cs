@@ -24,6 +24,48 @@ public sealed class HockeyPlayerTests
         }
     }
 
+    // Goals drawn apart from shots gave some forwards a third or more of their shots (some more goals than shots):
+    // all met the save's floor, and the draft and the line order sought them out year after year.
+    [Fact]
+    public void A_generated_forward_scores_a_bell_shaped_share_of_his_own_shots_around_the_leagues_rate()
+    {
+        var rates = new List<double>();
+        for (var seed = 1UL; seed <= 2000; seed++)
+        {
+            using var draws = RandomExtension.BeginOwnSource(seed);
+            var player = GeneratePlayer("Ash", (int)(seed % 3), (int)(seed % 4), -1);
+            player.CalculateBaseStats();
+            Assert.True(player.careerGoals <= player.careerShotsOnGoal / 4, $"{player.careerGoals} goals on {player.careerShotsOnGoal} shots");
+            rates.Add(player.BaseFieldGoalPercentage);
+        }
+
+        var league = OFFENSE_AVERAGE_GOALS / OFFENSE_AVERAGE_SHOTS;
+        Assert.InRange(rates.Average(), league * 0.95, league * 1.02);
+        Assert.InRange(rates.Count(rate => rate > league * 1.5) / (double)rates.Count, 0.03, 0.15);
+    }
+
+    // Drawn like the draft's prospects, the first season's goalies were a random pair where a few years on every
+    // starter is the survivor of many drafts: the league's save percentage climbed for four years.
+    [Theory]
+    [InlineData(SportsPlayer.PLAYER_LEVEL_ROOKIE, 0.87)]
+    [InlineData(SportsPlayer.PLAYER_LEVEL_NORMAL, 0.89)]
+    [InlineData(SportsPlayer.PLAYER_LEVEL_ELITE, 0.89)]
+    [InlineData(SportsPlayer.PLAYER_LEVEL_ALL_STAR, 0.89)]
+    public void A_generated_goalie_saves_from_his_levels_floor_to_the_common_ceiling(int level, double floor)
+    {
+        var saves = new List<double>();
+        for (var seed = 1UL; seed <= 400; seed++)
+        {
+            using var draws = RandomExtension.BeginOwnSource(seed);
+            var goalie = GeneratePlayer("Ash", POSITION_GOALIE, level, -1);
+            goalie.CalculateBaseStats();
+            saves.Add(goalie.BaseGoalieSavesPercentage);
+        }
+
+        Assert.InRange(saves.Min(), floor - 0.002, floor + 0.005);
+        Assert.InRange(saves.Max(), 0.935, 0.9405);
+    }
+
     [Fact]
     public void Past_thirty_without_potential_a_defencemans_blocks_fall_each_season_and_may_go_below_zero()
     {

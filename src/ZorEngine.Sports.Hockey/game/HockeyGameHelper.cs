@@ -23,7 +23,6 @@ public static class HockeyGameHelper
     private const double CenterFaceoffLeague = 0.52;
     private const double WingFaceoffLeague = 0.46;
     private const double LeagueSavePercentage = 0.8876921483629477;
-    private const double SaveBonus = 0.01;
     private const double MissedNetChance = 0.32;
     private const double MinSave = 0.78;
     private const double MaxSave = 0.96;
@@ -268,7 +267,9 @@ public static class HockeyGameHelper
         var assist = passer == null
             ? (offenseCode == 1 ? 0.02 : 0) - (defenseCode == 1 ? 0.02 : 0)
             : (2 * passer.BaseAssistsPerGame / 100) + (offenseCode == 1 ? 0.02 : 0) - (defenseCode == 1 ? 0.02 : 0) + (0.005 * passer.TrainingBonusStats2);
-        var probability = Math.Clamp(save + SaveBonus - assist, MinSave, MaxSave);
+        // No bonus on top of the log5: it held the save percentage near .91 only while a tail of forwards drawn to
+        // convert a third of their shots met the floor; with rates drawn around the league's, the log5 alone does.
+        var probability = Math.Clamp(save - assist, MinSave, MaxSave);
         return draws.NextDouble() > probability;
     }
 

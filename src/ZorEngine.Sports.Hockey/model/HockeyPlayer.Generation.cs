@@ -25,6 +25,13 @@ public sealed partial class HockeyPlayer
     private const double LeagueFaceoffShare = 0.52;
     private const int GoodRating = 60;
 
+    // A rookie goalie saves from .87; one who has made the league from .89. Drawn alike, the first season's
+    // starters were a random pair where a few years on each is the best of many drafts, and the league's save
+    // percentage climbed for four years (.911 to .924) before it settled.
+    private const double ProspectSaveFloor = 0.87;
+    private const double EstablishedSaveFloor = 0.89;
+    private const double SaveCeiling = 0.94;
+
     /// <summary>A variation of a generated rate: uniform in [0.9, 1.1).</summary>
     public static double GetGenVariation() => RandomExtension.NextDouble(GENERATE_MIN_AMPLITUDE, GENERATE_MAX_AMPLITUDE);
 
@@ -91,7 +98,7 @@ public sealed partial class HockeyPlayer
         if (IsGoalie())
         {
             careerShotsAgainst = (int)(games * ShotsAgainstPerGame * GetGenVariation());
-            careerSavesAgainst = (int)(RandomExtension.NextDouble(0.87, 0.94) * careerShotsAgainst);
+            careerSavesAgainst = (int)(RandomExtension.NextDouble(PlayerLevel == PLAYER_LEVEL_ROOKIE ? ProspectSaveFloor : EstablishedSaveFloor, SaveCeiling) * careerShotsAgainst);
             careerGoalsAgainst = careerShotsAgainst - careerSavesAgainst;
             careerWins = (int)(c * GOALIE_AVERAGE_WINS_PERCENTAGE * games);
             careerLoses = (int)(games - careerWins);
@@ -106,9 +113,9 @@ public sealed partial class HockeyPlayer
         }
         else
         {
-            careerGoals = Bell(c, games, OFFENSE_AVERAGE_GOALS);
-            careerAssists = Bell(c, games, OFFENSE_AVERAGE_ASSISTS);
             careerShotsOnGoal = Bell(c, games, OFFENSE_AVERAGE_SHOTS);
+            careerGoals = Scored(careerShotsOnGoal, OFFENSE_AVERAGE_GOALS / OFFENSE_AVERAGE_SHOTS);
+            careerAssists = Bell(c, games, OFFENSE_AVERAGE_ASSISTS);
             careerBlocks = Bell(c, games, OFFENSE_AVERAGE_BLOCKS);
             careerHits = (int)(c * OFFENSE_AVERAGE_HITS / SeasonGames82 * games * GetGenVariation());
             var faceoffs = c * OFFENSE_FACEOFF_NUMBER / SeasonGames82 * games;
@@ -118,6 +125,13 @@ public sealed partial class HockeyPlayer
 
         careerPenaltiesTime = RandomExtension.RollGaussianD100();
     }
+
+    // A forward's goals are a share of his own shots, bell-shaped around the league's rate. Goals and shots drawn
+    // apart made a forward with few shots convert a third or more of them (some scored more goals than shots):
+    // every such shooter met the save's floor, the draft and the line order sought them out, and the league's
+    // scoring climbed year after year.
+    private static int Scored(int shots, double rate) =>
+        (int)(shots * rate * (RandomExtension.RollGaussianD100() / 50.0) * GetGenVariation());
 
     // A counter drawn around twice the average scaled by a bell-shaped d100: most players near the average.
     private static int Bell(double c, double games, double average) =>
