@@ -137,6 +137,26 @@ public sealed class HockeyLeagueRulesTests : IDisposable
     private static int Wins(List<HockeyGameDay> days, string teamId) =>
         days.SelectMany(day => day.listGameScores).Count(score => score.GetWinnerTeamId() == teamId);
 
+    // The title money once went to the coach's team whichever team won the cup.
+    [Theory]
+    [InlineData(true, 0, 1.5)]
+    [InlineData(true, 1, 0.5)]
+    [InlineData(false, 1, 0.0)]
+    public void The_title_money_goes_to_the_coachs_team_only_when_it_wins_the_cup(bool coachInPlayoffs, int championIndex, double coachGain)
+    {
+        var season = TwoTeamLeague();
+        var (coach, other) = (season.ListTeams[0], season.ListTeams[1]);
+        season.ListPlayoffsTeamIds = coachInPlayoffs ? [coach.Id, other.Id] : [other.Id];
+        season.PlayoffsChampionTeamId = season.ListTeams[championIndex].Id;
+        var (coachMoney, otherMoney) = (coach.TeamMoney, other.TeamMoney);
+
+        new HockeySeasonEnd(season).AddTeamTitles(coach);
+
+        Assert.Equal(coachMoney + coachGain, coach.TeamMoney, 9);
+        Assert.Equal(otherMoney, other.TeamMoney, 9);
+        Assert.True(season.ListTeams[championIndex].hasAward(SportsTeam.AWARD_BASEBALL_CUP_CHAMPION));
+    }
+
     private HockeySeason TwoTeamLeague()
     {
         using var draws = RandomExtension.BeginOwnSource(3);
