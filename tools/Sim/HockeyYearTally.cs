@@ -16,6 +16,7 @@ internal sealed class HockeyYearTally : YearTally<HockeySeason, Dictionary<strin
     private readonly LeagueMoves _moves = new();
     private readonly int _farmGamesBefore;
     private readonly StadiumReport _stadiumReport;
+    private readonly Dictionary<string, (int For, int Against)> _goalsAtOpen;
     private object? _stadiums;
     private int _coachGames;
     private int _farmGames;
@@ -24,10 +25,13 @@ internal sealed class HockeyYearTally : YearTally<HockeySeason, Dictionary<strin
     private object? _series;
     private object? _leaders;
     private Dictionary<string, double>? _figures;
+    private Dictionary<string, (int For, int Against)>? _goalsAtPlayoffs;
     private object? _draft;
 
-    public HockeyYearTally(EngineSession session)
+    public HockeyYearTally(EngineSession session, HockeySeason season)
     {
+        // A team's goals for and against run on over the years (and the spring games): the table reads the season's.
+        _goalsAtOpen = Goals(season);
         var farm = session.Data.GetMinorTeam<HockeyMinorTeam>();
         _farmGamesBefore = farm.Wins + farm.Losses;
         _stadiumReport = new StadiumReport(session);
@@ -49,6 +53,7 @@ internal sealed class HockeyYearTally : YearTally<HockeySeason, Dictionary<strin
         if (inPlayoffs && _leaders == null)
         {
             _leaders = Leaders(season);
+            _goalsAtPlayoffs = Goals(season);
         }
 
         _inPlayoffs = inPlayoffs;
@@ -79,8 +84,8 @@ internal sealed class HockeyYearTally : YearTally<HockeySeason, Dictionary<strin
                 losses = pair.stats.Loses,
                 overtimeLosses = pair.stats.OvertimeLoses,
                 points = pair.stats.GetSeasonPoints(),
-                goalsFor = pair.team.PointsScored,
-                goalsAgainst = pair.team.PointsAllowed,
+                goalsFor = SeasonGoals(pair.team.Id).For,
+                goalsAgainst = SeasonGoals(pair.team.Id).Against,
             })
             .ToList();
         _series = new
@@ -92,6 +97,7 @@ internal sealed class HockeyYearTally : YearTally<HockeySeason, Dictionary<strin
             playoffDays = season.ListGamedaysIds.Count - season.DaysInSeason,
         };
         _leaders ??= Leaders(season);
+        _goalsAtPlayoffs ??= Goals(season);
         var farm = session.Data.GetMinorTeam<HockeyMinorTeam>();
         _farmGames = farm.Wins + farm.Losses - _farmGamesBefore;
         if (_farmGames != _coachGames || _coachGames != season.DaysInSeason)
@@ -117,6 +123,15 @@ internal sealed class HockeyYearTally : YearTally<HockeySeason, Dictionary<strin
             ["trades"] = _moves.Trades(),
             ["draft"] = _draft,
         };
+
+    private static Dictionary<string, (int For, int Against)> Goals(HockeySeason season) =>
+        season.ListTeams.ToDictionary(team => team.Id, team => (team.PointsScored, team.PointsAllowed));
+
+    private (int For, int Against) SeasonGoals(string teamId)
+    {
+        var (atOpen, atPlayoffs) = (_goalsAtOpen.GetValueOrDefault(teamId), _goalsAtPlayoffs!.GetValueOrDefault(teamId));
+        return (atPlayoffs.For - atOpen.For, atPlayoffs.Against - atOpen.Against);
+    }
 
     private static int CoachGamesToday(HockeySeason season)
     {

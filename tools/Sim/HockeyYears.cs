@@ -22,7 +22,7 @@ internal sealed class HockeyYears : YearsAdapter<HockeySeason, Dictionary<string
 
     public override void RunCoachTeam(HockeySeason season) => season.ListTeams[0].OrganizePositions(true, false);
 
-    public override YearTally<HockeySeason, Dictionary<string, double>> OpenYear(EngineSession session, HockeySeason season, int year) => new HockeyYearTally(session);
+    public override YearTally<HockeySeason, Dictionary<string, double>> OpenYear(EngineSession session, HockeySeason season, int year) => new HockeyYearTally(session, season);
 
     public override object Drift(Dictionary<string, double> first, Dictionary<string, double> last, List<string> broken)
     {
