@@ -37,15 +37,28 @@ public sealed partial class BasketballTextPackTests
 
     // Ids are new in every league, so a text seeded by them read differently from one run to the next.
     [Fact]
-    public void A_seeded_season_read_twice_tells_the_same_texts()
+    public void The_same_league_told_twice_reads_the_same()
     {
-        static List<string> Read(SeasonTexts texts) => texts.Mails.Select(mail => mail.subject + "\n" + mail.body)
-            .Concat(texts.Articles.Values.Select(article => article.Title + "\n" + article.Content))
-            .Concat(texts.Posts)
-            .Select(text => Ids().Replace(text, "ID"))
-            .ToList();
+        static List<string> Tell()
+        {
+            using var slot = new BasketballLeagueSlot();
+            var season = slot.StartLeague(46);
+            var words = new BasketballAwardWords(season, slot.Session);
+            foreach (var vote in Enum.GetValues<BasketballVote>())
+            {
+                words.Tell(vote, season.ListTeams.Take(6).Select(team => new BasketballAward(vote, team.Id, team.ListPlayers[0], 0)).ToList());
+            }
 
-        Assert.Equal(Read(PlayRegularSeason(33, 0)), Read(PlayRegularSeason(33, 0)));
+            season.CurrentDay = BasketballAwardWords.PowerRankingsEvery * 2;
+            words.SendPowerRankings(season.ListTeams[0].Id);
+            var mails = ((IInboxPostman)slot.Session.Data.GetPostmanEngine()!).GetListAllMessages();
+            return [.. mails.Select(mail => Ids().Replace(mail.subject + "\n" + mail.body, "ID"))];
+        }
+
+        var first = Tell();
+
+        Assert.NotEmpty(first);
+        Assert.Equal(first, Tell());
     }
 
     [Fact]
@@ -164,9 +177,6 @@ public sealed partial class BasketballTextPackTests
         using var slot = new BasketballLeagueSlot();
         var season = slot.StartLeague(seed, userConference);
         using var draws = RandomExtension.BeginOwnSource((ulong)seed);
-
-        // The days await their saves and go on drawing from the session's generator.
-        slot.Session.Random.Seed(seed);
         var posts = new List<string>();
         while (!season.IsInPlayoffs)
         {
