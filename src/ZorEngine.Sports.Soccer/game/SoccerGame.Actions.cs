@@ -31,13 +31,13 @@ public sealed partial class SoccerGame
     private const int KeeperBonusPerGoal = 10;
     private const int RealAssistShotBonus = 12;
     private const int RunShotBonus = 8;
-    private const int GoallessShotBonus = 25;
     private const int RoutGoals = 4;
     private const int HardShotBonus = 25;
     private const int ExtremeShotBonus = 40;
     private const int ClutchProgress = 90;
     private const int ClutchBonus = 10;
     private const int SuperShotBonus = 10;
+    private const int HomeShotBonus = 6;
 
     /// <summary>The lane weights (centre, left) of each offence; the right lane takes the rest of the d100.</summary>
     private static readonly Dictionary<OffenseStrategies, (int Centre, int Left)> LaneWeights = new()
@@ -308,7 +308,7 @@ public sealed partial class SoccerGame
 
         var result = SoccerGameHelper.TryToDodgeDefender(ballOwner, opponent, offense, defense);
         var foul = result.IsCriticalFailForDefense
-            || RandomExtension.RollD100() < (hardPressing ? Metadata.ProbabilityToFoulHardPressing : Metadata.ProbabilityToFoul);
+            || ChanceFoul(opponent, hardPressing ? Metadata.ProbabilityToFoulHardPressing : Metadata.ProbabilityToFoul);
         if (foul)
         {
             ShowCard(opponent);
@@ -327,7 +327,7 @@ public sealed partial class SoccerGame
         }
 
         var foul = result.IsCriticalFailForDefense
-            || RandomExtension.RollD100() < (aggressive ? Metadata.ProbabilityToFoulHardPressing : Metadata.ProbabilityToFoul);
+            || ChanceFoul(defender, aggressive ? Metadata.ProbabilityToFoulHardPressing : Metadata.ProbabilityToFoul);
         if (!foul)
         {
             return false;
@@ -341,6 +341,14 @@ public sealed partial class SoccerGame
 
         return true;
     }
+
+    /// <summary>A foul the defender could have helped, by the given chance; a booked player holds back and commits none.</summary>
+    // A booked defender used to foul as freely as before, and with one yellow in two fouls the second yellow followed:
+    // red cards ran at 0.17 a club. Only the fouls of a tackle gone badly wrong are left to him.
+    private bool ChanceFoul(SoccerPlayer defender, int probability) =>
+        !IsBooked(defender) && RandomExtension.RollD100() < probability;
+
+    private bool IsBooked(SoccerPlayer player) => GetGameStats(player, false)?.YellowCards > 0;
 
     /// <summary>The card procedure of a foul: a yellow by chance or for a third foul, a red for a second yellow or, rarely, at once.</summary>
     // A player is sent off once: a red-carded player who keeps playing (and fouling) used to add a red at every
@@ -373,7 +381,7 @@ public sealed partial class SoccerGame
     /// <summary>A completed pass: maybe a foul on the passer that changes nothing, a new lane by the offence, the passer as a pending assist.</summary>
     private void OnPassSuccessful(SoccerPlayer passer, SoccerPlayer defender, SoccerSkillTestResult result)
     {
-        if (result.IsCriticalFailForDefense || RandomExtension.RollD100() < Metadata.ProbabilityToFoul)
+        if (result.IsCriticalFailForDefense || ChanceFoul(defender, Metadata.ProbabilityToFoul))
         {
             var isCard = ShowCard(defender);
             MessageToDisplay = Messages?.OnFoulOrCard(defender.Name, passer.Name, isCard);
@@ -426,12 +434,14 @@ public sealed partial class SoccerGame
         ChangeBallOwner();
     }
 
+    // No bonus while the score is goalless: one made the first goal all but certain, so a goalless draw came once in
+    // forty matches and draws stayed near one in six. The home side shoots with its crowd behind it instead: with
+    // only the first kick-off its own, home wins fell under two in five once the draws were real.
     private int ShotBonus(SoccerPlayer shooter, int goals, SoccerTeam attackers)
     {
         var bonus = isShootingFreeKick ? Metadata.FreeKickBonus : 0;
         bonus += assistPlayerId != null && assistPlayerId != shooter.Id && isRealAssist ? RealAssistShotBonus : 0;
         bonus += movingPlayerId != null ? RunShotBonus : 0;
-        bonus += HomeScore == 0 && VisitorScore == 0 ? GoallessShotBonus : 0;
         bonus += goals >= RoutGoals ? 20 - (10 * goals) : 0;
         var defenders = GetDefensiveTeam();
         bonus += Config.IsHardMode && IsUserSide(defenders) ? HardShotBonus : 0;
@@ -439,6 +449,7 @@ public sealed partial class SoccerGame
         bonus -= !Config.IsHardMode && !Config.IsExtremeMode && !Config.IsMpMode && IsUserSide(attackers) ? Config.EasyModeMalus : 0;
         bonus += GameProgress >= ClutchProgress && shooter.HasBadge(BadgeType.CLUTCH_SHOOTER) ? ClutchBonus : 0;
         bonus += Metadata.PermanentAttackerBonus;
+        bonus += IsBallAtHomeTeam ? HomeShotBonus : 0;
         if (Config.IsMpMode)
         {
             bonus += Config.IsSuperAttack ? SuperShotBonus : 0;

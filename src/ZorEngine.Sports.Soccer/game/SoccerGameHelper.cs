@@ -16,6 +16,7 @@ public static class SoccerGameHelper
     private const int LongPassMalus = 20;
     private const int LongShotMalus = 25;
     private const int KeeperEdge = 30;
+    private const int PassEdge = 12;
     private const int KeeperShooterMalus = 100;
 
     /// <summary>A duel on fresh rolls.</summary>
@@ -49,7 +50,9 @@ public static class SoccerGameHelper
             offenseBonus += BadgeBonus;
         }
 
-        var attack = passer.GetPassingRating() + passer.PotentialBonus + offenseBonus - (LongPassMalus * (range - 1));
+        // The passer aims at a team-mate while the defender has to read the ball and cut it: without an edge a pass
+        // between equal players was a coin toss, and only two passes in three arrived.
+        var attack = passer.GetPassingRating() + passer.PotentialBonus + PassEdge + offenseBonus - (LongPassMalus * (range - 1));
         return DoSkillTest(attack, defender.GetDefenseRating() + defender.PotentialBonus + defenseBonus);
     }
 
