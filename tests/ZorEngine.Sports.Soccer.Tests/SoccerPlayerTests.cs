@@ -223,6 +223,25 @@ public sealed class SoccerPlayerTests : IDisposable
         Assert.True(skills.Count(skill => skill is >= 30 and < 60) > 3 * skills.Count(skill => skill < 15));
     }
 
+    [Theory]
+    [InlineData(PositionType.Goalkeeper, 30)]
+    [InlineData(PositionType.Defense, 0)]
+    public void A_young_players_held_back_goalkeeping_comes_only_from_above_a_keepers_trade(PositionType line, int kept)
+    {
+        using var draws = RandomExtension.BeginOwnSource(11);
+        for (var i = 0; i < 300; i++)
+        {
+            var player = GeneratePlayer("Quell", line, SportsPlayer.PLAYER_LEVEL_ROOKIE, 0, null, []);
+            var goalkeeping = player.GoalkeeperRating;
+
+            player.GeneratePotential();
+
+            // Half of what lies above the trade's share is the most a young player holds back.
+            Assert.Equal(goalkeeping, player.GoalkeeperRating + player.PotentialGoalkeeping);
+            Assert.InRange(player.GoalkeeperRating, kept + ((goalkeeping - kept) / 2), goalkeeping);
+        }
+    }
+
     [Fact]
     public void A_new_player_rated_exactly_the_badge_minimum_never_gets_a_badge()
     {

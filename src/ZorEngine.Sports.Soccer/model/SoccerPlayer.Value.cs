@@ -184,7 +184,7 @@ public sealed partial class SoccerPlayer
         PotentialPassing = (int)(share * PassingRating);
         PotentialTechnicity = (int)(share * TechnicityRating);
         PotentialDefense = (int)(share * DefenseRating);
-        PotentialGoalkeeping = (int)(share * GoalkeeperRating);
+        PotentialGoalkeeping = (int)(share * HeldGoalkeeping());
         PotentialSpeed = (PotentialLearningSpeed)RandomExtension.NextInt(0, 2);
         ShootingRating -= Math.Min(ShootingRating, PotentialShooting);
         PassingRating -= Math.Min(PassingRating, PotentialPassing);
@@ -192,6 +192,11 @@ public sealed partial class SoccerPlayer
         DefenseRating -= Math.Min(DefenseRating, PotentialDefense);
         GoalkeeperRating -= Math.Min(GoalkeeperRating, PotentialGoalkeeping);
     }
+
+    // A keeper's goalkeeping carries the thirty every generated keeper gets for his trade; only the talent above it is
+    // held back. Held back whole, a young keeper of 80 played at 50 and took nine summers to grow, so the clubs'
+    // first keepers fell ten points in three years and the league's goals rose by half.
+    private int HeldGoalkeeping() => IsGoalie ? Math.Max(0, GoalkeeperRating - KeeperGoalkeepingBonus) : GoalkeeperRating;
 
     /// <summary>One point of each skill's reserve moves into the skill.</summary>
     public void ApplyPotentialTraining()
