@@ -28,6 +28,10 @@ public sealed partial class SoccerGame : ISoccerGameStatsCalculator
         ArgumentNullException.ThrowIfNull(visitorTeam);
         HomeTeam = homeTeam;
         VisitorTeam = visitorTeam;
+
+        // Every roster player has a line by the end: room for all of them at once spares the growing maps their copies.
+        HomeTeamStats = new Dictionary<string, SoccerGameStats>(homeTeam.ListPlayers.Count);
+        VisitorTeamStats = new Dictionary<string, SoccerGameStats>(visitorTeam.ListPlayers.Count);
         GameMetadata = metadata;
         Messages = messages;
         homeTeam.CheckLineupSanity();
