@@ -1,4 +1,7 @@
 using MessagePack;
+using ZorEngine20.Game.Soccer;
+using ZorEngine20.Models.Game;
+using ZorEngine20.Models.Scouting;
 
 namespace ZorEngine20.Models.Soccer;
 
@@ -25,6 +28,26 @@ public sealed partial class SoccerSeason
     public override bool AreTradesOpen() =>
         (CurrentDay <= SummerWindowLastDay || CurrentDay is >= WinterWindowFirstDay and <= WinterWindowLastDay)
         && (!IsOffseason || OffseasonDay > LastClosedOffseasonDay);
+
+    /// <summary>The preseason's first day, while this year's international prospect is still to be picked.</summary>
+    [IgnoreMember]
+    public bool IsInternationalPickDay => IsPreseason && CurrentDay == 0 && !hasPickedInternationalProspect && !IsCollegeMode;
+
+    /// <summary>Whether this year's international pick is made.</summary>
+    [IgnoreMember]
+    public bool HasPickedInternationalProspect
+    {
+        get => hasPickedInternationalProspect;
+        set => hasPickedInternationalProspect = value;
+    }
+
+    /// <summary>The training screen's training of a player, answered by every other club's.</summary>
+    public void TrainPlayer(EngineSession session, SoccerPlayer selectedPlayer, SportsTeam selectedTeam, SoccerPlayer.TrainingType type) =>
+        DayDesk.Events.TrainPlayer(session, selectedPlayer, selectedTeam, type);
+
+    /// <summary>The scouting screen's international pick: the coach's prospect, when one was chosen, and one young player for every other club.</summary>
+    public void OnInternationalPickDone(EngineSession session, SoccerTeam coachTeam, SoccerPlayer? prospect, ScoutingMetadata metadata) =>
+        DayDesk.Events.OnInternationalPickDone(session, coachTeam, prospect, metadata);
 
     [IgnoreMember]
     public override bool IsInternationalScoutingOpen =>

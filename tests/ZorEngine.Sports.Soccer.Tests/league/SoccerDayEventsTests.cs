@@ -1,5 +1,6 @@
 using ZorEngine20.Game.Soccer;
 using ZorEngine20.Models.Game;
+using ZorEngine20.Models.Scouting;
 using ZorEngine20.Models.Soccer;
 using ZorEngine20.Tests.Fixtures;
 
@@ -148,5 +149,63 @@ public sealed class SoccerDayEventsTests : IDisposable
         new SoccerDayEvents(season).SendNewsMessages(_slot.Session, season.ListTeams[0].Id);
 
         Assert.Equal(Enumerable.Range(1, season.ListTeams.Count).Reverse(), season.ListTeams.Select(team => team.PreviousPowerRanking));
+    }
+    [Theory]
+    [InlineData(SoccerPlayer.TrainingType.Shooting)]
+    [InlineData(SoccerPlayer.TrainingType.Defense)]
+    public void A_training_is_paid_by_the_club_and_answered_by_each_other_clubs_best_player_open_to_it(SoccerPlayer.TrainingType type)
+    {
+        var season = _slot.StartLeague(73);
+        var coach = season.ListTeams[0];
+        var trainee = coach.ListPlayers[^1];
+        var rival = season.ListTeams[1];
+        var best = rival.ListPlayers.MaxBy(player => player.GetPlayerRating())!;
+        while (best.CanBeTrained(type))
+        {
+            best.TrainPlayer(type);
+        }
+
+        var before = season.ListTeams.SelectMany(team => team.ListPlayers).ToDictionary(player => player.Id, player => player.GetTrainingLevel(type));
+        var answers = season.ListTeams.Skip(1).ToDictionary(team => team.Id, team => team.ListPlayers.Where(player => player.CanBeTrained(type)).MaxBy(player => player.GetPlayerRating())!.Id);
+        (coach.TrainingPoints, rival.TrainingPoints) = (1000, 1000);
+        var price = trainee.GetNextTrainingLevelPrice(type);
+        var answerPrice = rival.GetSoccerPlayerById(answers[rival.Id])!.GetNextTrainingLevelPrice(type);
+
+        season.TrainPlayer(_slot.Session, trainee, coach, type);
+
+        Assert.Equal(1000 - price, coach.TrainingPoints);
+        Assert.Equal(1000 - answerPrice, rival.TrainingPoints);
+        Assert.All(season.ListTeams, team => Assert.All(team.ListPlayers, player =>
+        {
+            var trained = player == trainee || (team != coach && answers[team.Id] == player.Id);
+            Assert.Equal(before[player.Id] + (trained ? 1 : 0), player.GetTrainingLevel(type));
+        }));
+    }
+
+    [Fact]
+    public void The_international_pick_puts_the_prospect_in_the_reserves_and_one_young_player_of_a_continent_in_each_other_club()
+    {
+        var season = _slot.StartLeague(74);
+        var coach = season.ListTeams[0];
+        var reserves = _slot.Session.Data.GetMinorTeam<SoccerMinorTeam>();
+        var prospect = SoccerClubs.Player(SoccerPlayer.PositionType.Attack, 60);
+        var continent = new Continent { Id = 7, ListNames = ["Okafor"], ListCities = ["Lagos"] };
+        var sizes = season.ListTeams.ToDictionary(team => team.Id, team => team.ListPlayers.Count);
+        season.IsPreseason = true;
+        season.CurrentDay = 0;
+        Assert.True(season.IsInternationalPickDay);
+
+        season.OnInternationalPickDone(_slot.Session, coach, prospect, new ScoutingMetadata { ListContinents = [continent] });
+
+        Assert.Contains(prospect, reserves.ListPlayers);
+        Assert.DoesNotContain(season.ListTeams, team => team.ListPlayers.Contains(prospect));
+        Assert.Equal(sizes[coach.Id], coach.ListPlayers.Count);
+        Assert.All(season.ListTeams.Skip(1), team =>
+        {
+            Assert.Equal(sizes[team.Id] + 1, team.ListPlayers.Count);
+            Assert.Contains(team.ListPlayers, player => player.ContinentId == 7 && player.Name == "Okafor" && player.OriginCity == "Lagos");
+        });
+        Assert.True(season.HasPickedInternationalProspect);
+        Assert.False(season.IsInternationalPickDay);
     }
 }

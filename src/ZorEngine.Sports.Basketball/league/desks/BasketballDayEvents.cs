@@ -26,17 +26,8 @@ internal sealed class BasketballDayEvents(BasketballSeason season)
     /// <summary>The user's team pays and trains its player; every other team then trains its best player below level 5 in that kind, paying itself.</summary>
     public void TrainPlayer(BasketballPlayer selectedPlayer, SportsTeam selectedTeam, BasketballPlayer.TrainingType type)
     {
-        ArgumentNullException.ThrowIfNull(selectedPlayer);
-        ArgumentNullException.ThrowIfNull(selectedTeam);
-        Train(selectedPlayer, selectedTeam, type);
-        foreach (var team in season.ListTeams.Where(team => team.Id != selectedTeam.Id))
-        {
-            var candidates = team.ListPlayers.Where(player => player.GetTrainingLevel(type) < MaxTrainingLevel).ToList();
-            if (candidates.Count > 0)
-            {
-                Train(StableSort.ByDescending(candidates, player => player.GetPlayerRating())[0], team, type);
-            }
-        }
+        LeagueTraining.TrainAcross(
+            season.ListTeams, static team => team.ListPlayers, selectedPlayer, selectedTeam, player => player.GetTrainingLevel(type) < MaxTrainingLevel, (player, team) => Train(player, team, type));
     }
 
     private static void Train(BasketballPlayer player, SportsTeam team, BasketballPlayer.TrainingType type)

@@ -1,6 +1,8 @@
 using ZorEngine20.League;
 using ZorEngine20.Models.Game;
+using ZorEngine20.Models.Scouting;
 using ZorEngine20.Models.Soccer;
+using ZorEngine20.Narrative;
 
 namespace ZorEngine20.Game.Soccer;
 
@@ -32,6 +34,8 @@ internal sealed class SoccerDayEvents(SoccerSeason season)
     /// <summary>The soccer injury: days 5 to 35, on a d100 roll up to 84, 1 to 20 days, doubled when hard, then up to 10 more past 32.</summary>
     public static readonly InjuryRule Injuries = new(5, 5, 84, true, static (player, hard) => InjuryDays(player.Age, hard));
 
+    private const int TrainingPostRoll = 5;
+    private const int ProspectContractYears = 1;
     private const int ContractsFromDay = 20;
     private const int ContractsEvery = 7;
     private const int HappyFromDay = 20;
@@ -54,6 +58,66 @@ internal sealed class SoccerDayEvents(SoccerSeason season)
     {
         var days = RandomExtension.NextInt(1, MaxInjuryDays) * (hard ? 2 : 1);
         return days + (age > OldInjuryAge ? RandomExtension.NextInt(1, OldInjuryExtraDays) : 0);
+    }
+
+    /// <summary>
+    /// The training screen's training: the club pays and its player trains; every other club then trains its best
+    /// player still open to that training, paying itself; now and then the feed tells of it.
+    /// </summary>
+    public void TrainPlayer(EngineSession session, SoccerPlayer selectedPlayer, SportsTeam selectedTeam, SoccerPlayer.TrainingType type)
+    {
+        ArgumentNullException.ThrowIfNull(session);
+        LeagueTraining.TrainAcross(
+            season.ListTeams, static team => team.ListPlayers, selectedPlayer, selectedTeam, player => player.CanBeTrained(type), (player, team) => Train(player, team, type));
+        if (RandomExtension.RollD100() <= TrainingPostRoll)
+        {
+            (session.Data.GetPersonaEngine() as ISeasonPersonaEngine)?.AddTrainingMessage(selectedPlayer, selectedTeam);
+        }
+    }
+
+    /// <summary>
+    /// The year's international pick: the coach's prospect, when he chose one, joins the reserves; every other club
+    /// takes in one young player, of one continent of the scouting's with its names and cities. The pick is then
+    /// made, whether or not a prospect was chosen.
+    /// </summary>
+    // The reserves' send-down moves only a player already on the club's roster: a prospect handed to it stayed
+    // nowhere, so he joins the reserves directly, on a first contract as any reserve.
+    public void OnInternationalPickDone(EngineSession session, SoccerTeam coachTeam, SoccerPlayer? prospect, ScoutingMetadata metadata)
+    {
+        ArgumentNullException.ThrowIfNull(session);
+        ArgumentNullException.ThrowIfNull(coachTeam);
+        ArgumentNullException.ThrowIfNull(metadata);
+        if (prospect != null)
+        {
+            prospect.Gender = season.IsWomenLeague ? SportsPlayer.GENDER_FEMALE : SportsPlayer.GENDER_MALE;
+            prospect.CurrentContract ??= new SportsContract(ProspectContractYears, 0, false, true);
+            session.Data.GetMinorTeam<SoccerMinorTeam>().ListPlayers.Add(prospect);
+        }
+
+        foreach (var team in season.ListTeams.Where(team => team.Id != coachTeam.Id))
+        {
+            var batch = team.AddFakeMinorPlayers(season, session.Soccer.SoccerBadges, 1, false);
+            if (metadata.ListContinents.Count == 0)
+            {
+                continue;
+            }
+
+            var continent = metadata.ListContinents.Sample();
+            foreach (var player in batch)
+            {
+                player.Name = continent.ListNames.Count > 0 ? continent.ListNames.Sample() : player.Name;
+                player.ContinentId = continent.Id;
+                player.OriginCity = continent.ListCities.Count > 0 ? continent.ListCities.Sample() : player.OriginCity;
+            }
+        }
+
+        season.HasPickedInternationalProspect = true;
+    }
+
+    private static void Train(SoccerPlayer player, SportsTeam team, SoccerPlayer.TrainingType type)
+    {
+        team.AddTrainingPoints(-player.GetNextTrainingLevelPrice(type));
+        player.TrainPlayer(type);
     }
 
     /// <summary>The news of the day: nothing in the offseason, only the cover athlete in the preseason, else the league's dated news.</summary>
