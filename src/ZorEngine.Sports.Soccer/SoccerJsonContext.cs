@@ -1,6 +1,7 @@
 using System.Text.Json.Serialization;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Models.Soccer;
+using ZorEngine20.Persona.Soccer;
 
 namespace ZorEngine20.Game.Soccer;
 

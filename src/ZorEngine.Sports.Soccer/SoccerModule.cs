@@ -5,6 +5,7 @@ using ZorEngine20.Models.Game;
 using ZorEngine20.Models.MyPlayer;
 using ZorEngine20.Models.MyPlayer.Implementation;
 using ZorEngine20.Models.Soccer;
+using ZorEngine20.Persona.Soccer;
 using Generated = ZorEngine20.Game.Soccer.SoccerRecordResolver;
 
 namespace ZorEngine20.Game.Soccer;

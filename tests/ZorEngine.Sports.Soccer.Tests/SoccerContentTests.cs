@@ -1,8 +1,10 @@
 using ZorEngine20.Game.Soccer;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Models.Soccer;
+using ZorEngine20.Persona.Soccer;
 using ZorEngine20.Tests.Fixtures;
 using static ZorEngine20.Models.Soccer.SoccerPlayer;
+using Trigger = ZorEngine20.Persona.Soccer.SoccerInGameMessage.MessageTrigger;
 
 namespace ZorEngine20.Tests.Soccer;
 
@@ -64,20 +66,27 @@ public sealed class SoccerContentTests : IDisposable
     }
 
     [Fact]
-    public void Every_commentary_line_names_its_two_players()
+    public void Every_commentary_line_names_its_two_players_and_every_event_has_many_lines()
     {
         var messages = Session.Soccer.SoccerInGameMessages!;
-        var lines = messages.ListGoalMessages.Concat(messages.ListStopMessages).Concat(messages.ListFoulMessages).Concat(messages.ListCardMessages).ToList();
-
-        Assert.All([messages.ListGoalMessages, messages.ListStopMessages, messages.ListFoulMessages, messages.ListCardMessages], Assert.NotEmpty);
-        Assert.All(lines, line =>
+        var pairs = new Dictionary<Trigger, (string, string)>
         {
-            var text = string.Format(System.Globalization.CultureInfo.InvariantCulture, line, "Alpha", "Bravo");
-            Assert.Contains("Alpha", text, StringComparison.Ordinal);
-            Assert.Contains("Bravo", text, StringComparison.Ordinal);
+            [Trigger.GOAL] = (SoccerInGameMessages.KICKER_TOKEN, SoccerInGameMessages.GOALIE_TOKEN),
+            [Trigger.STOP] = (SoccerInGameMessages.KICKER_TOKEN, SoccerInGameMessages.GOALIE_TOKEN),
+            [Trigger.FOUL] = (SoccerInGameMessages.ATTACKER_TOKEN, SoccerInGameMessages.DEFENDER_TOKEN),
+            [Trigger.CARD] = (SoccerInGameMessages.ATTACKER_TOKEN, SoccerInGameMessages.DEFENDER_TOKEN),
+        };
+
+        Assert.All(Enum.GetValues<Trigger>(), trigger => Assert.True(messages.ListMessages.Count(message => message.ListTriggers.Contains(trigger)) >= 10, trigger.ToString()));
+        Assert.All(messages.ListMessages, message =>
+        {
+            var (first, second) = pairs[Assert.Single(message.ListTriggers)];
+            Assert.Contains(first, message.Content, StringComparison.Ordinal);
+            Assert.Contains(second, message.Content, StringComparison.Ordinal);
         });
-        Assert.InRange(messages.ProbabilityToShowStop, 1, 100);
-        Assert.InRange(messages.ProbabilityToShowFoul, 1, 100);
+        Assert.Equal(messages.ListMessages.Count, messages.ListMessages.Select(message => message.Content).Distinct().Count());
+        Assert.InRange(messages.ProbabilityForStopMessage, 1, 100);
+        Assert.InRange(messages.ProbabilityForFoulMessage, 1, 100);
     }
 
     [Theory]

@@ -2,6 +2,7 @@ using MessagePack;
 using ZorEngine20.Game.Soccer;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Models.Soccer;
+using ZorEngine20.Persona.Soccer;
 using ZorEngine20.Tests.Fixtures;
 
 namespace ZorEngine20.Tests.Soccer;

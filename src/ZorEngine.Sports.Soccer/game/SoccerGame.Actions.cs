@@ -384,7 +384,7 @@ public sealed partial class SoccerGame
         if (result.IsCriticalFailForDefense || ChanceFoul(defender, Metadata.ProbabilityToFoul))
         {
             var isCard = ShowCard(defender);
-            MessageToDisplay = Messages?.OnFoulOrCard(defender.Name, passer.Name, isCard);
+            MessageToDisplay = Messages?.OnFoulOrCard(this, defender, passer, isCard);
         }
 
         CurrentBallPositionX = LaneAfterPass(GetTeamWithBall().GetStrategies().OffenseStrategy, RandomExtension.RollD100());
@@ -407,7 +407,6 @@ public sealed partial class SoccerGame
         Line(keeper).OnStopOrGoal(result.IsSuccess, onTarget);
         if (result.IsSuccess)
         {
-            MessageToDisplay = Messages?.OnGoal(shooter.Name, keeper.Name);
             if (assistPlayerId != null && assistPlayerId != shooter.Id && attackers.GetSoccerPlayerById(assistPlayerId) is { } passer)
             {
                 Line(passer).OnAssist();
@@ -416,6 +415,9 @@ public sealed partial class SoccerGame
             assistPlayerId = null;
             LastLoopGoalPlayerId = shooter.Id;
             IncreaseScore();
+
+            // Told once the goal counts, so that the line's score holds it.
+            MessageToDisplay = Messages?.OnGoal(this, shooter, keeper);
             CurrentBallPositionX = WingPosition.PureCenter;
             CurrentBallPositionY = PositionType.Middle;
         }
@@ -423,7 +425,7 @@ public sealed partial class SoccerGame
         {
             if (onTarget)
             {
-                MessageToDisplay = Messages?.OnStop(shooter.Name, keeper.Name);
+                MessageToDisplay = Messages?.OnStop(this, shooter, keeper);
             }
 
             CurrentBallPositionX = WingPosition.PureCenter;

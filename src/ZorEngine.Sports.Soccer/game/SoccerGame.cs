@@ -2,6 +2,7 @@ using System.Text.Json.Serialization;
 using MessagePack;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Models.Soccer;
+using ZorEngine20.Persona.Soccer;
 using static ZorEngine20.Models.Soccer.SoccerPlayer;
 
 namespace ZorEngine20.Game.Soccer;

@@ -1,5 +1,6 @@
 using ZorEngine20.Models.Game;
 using ZorEngine20.Models.Soccer;
+using ZorEngine20.Persona.Soccer;
 
 namespace ZorEngine20.Game.Soccer;
 

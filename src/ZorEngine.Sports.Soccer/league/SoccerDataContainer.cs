@@ -5,6 +5,7 @@ using ZorEngine20.League;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Models.Scouting;
 using ZorEngine20.Models.Soccer;
+using ZorEngine20.Persona.Soccer;
 
 namespace ZorEngine20;
 
@@ -67,10 +68,11 @@ public sealed class SoccerDataContainer
         set => _badges = value;
     }
 
+    /// <summary>The commentary, filled with the session's word lists.</summary>
     public SoccerInGameMessages? SoccerInGameMessages
     {
         get => Loaded(ref _messages);
-        set => _messages = value;
+        set => _messages = WithFiller(value);
     }
 
     public void Init(IDataSaver dataSaver) => DataSaver = dataSaver;
@@ -82,8 +84,18 @@ public sealed class SoccerDataContainer
         {
             _metadata ??= JsonConverter.FromResFile<SoccerGameMetadata>(MetadataResource);
             _badges ??= JsonConverter.FromResFile<SoccerBadges>(BadgesResource);
-            _messages ??= JsonConverter.FromResFile<SoccerInGameMessages>(MessagesResource);
+            _messages ??= WithFiller(JsonConverter.FromResFile<SoccerInGameMessages>(MessagesResource));
         }
+    }
+
+    private SoccerInGameMessages? WithFiller(SoccerInGameMessages? messages)
+    {
+        if (messages != null)
+        {
+            messages.Filler ??= _session.Data.ProceduralTextEngine;
+        }
+
+        return messages;
     }
 
     private T? Loaded<T>(ref T? asset)
