@@ -36,6 +36,12 @@ public sealed class SoccerModule : SportModule
 
     internal override IStadiumDay StadiumDay(EngineSession session) => new SoccerStadiumDay(session);
 
+    // The story engine is not soccer's yet: the season's story steps stay quiet.
+    internal override DataContainer.NarrativeFactories TextPack(EngineSession session) => new(
+        () => new SoccerPostmanEngine(session),
+        () => new SoccerPersonaEngine(session),
+        () => new SoccerPellamEngine(session));
+
     internal override void TakeStore(EngineSession session, IDataSaver saver) => session.Soccer.Init(saver);
 
     internal override void LoadResources(EngineSession session) => session.Soccer.LoadAssets();

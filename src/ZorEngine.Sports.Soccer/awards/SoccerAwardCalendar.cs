@@ -8,10 +8,9 @@ namespace ZorEngine20.Game.Soccer;
 /// or the knockout: the month on days 10, 20 and 30, the week on the other multiples of four up to 36, the
 /// all-stars on 19, the position players on 36 after the week, the rookie then the keeper on 37, the MVP on 38 and
 /// the world ranking on 8 (after the week) and 31. The coach of the year is the news step's, on the last league
-/// day; the scoring title falls as the knockout starts. The votes' posts, articles and mails wait for soccer's
-/// texts: the titles and challenges are what they leave.
+/// day; the scoring title falls as the knockout starts. Each vote is told in the league's words.
 /// </summary>
-internal sealed class SoccerAwardCalendar(SoccerSeason season) : LeagueAwardCalendar<SoccerVote, SoccerAward>(season)
+internal sealed class SoccerAwardCalendar(SoccerSeason season, EngineSession session) : LeagueAwardCalendar<SoccerVote, SoccerAward>(season)
 {
     public const int LastWeeklyDay = 37;
     public const int AllStarsDay = 19;
@@ -80,16 +79,15 @@ internal sealed class SoccerAwardCalendar(SoccerSeason season) : LeagueAwardCale
     protected override void OnVoted(SoccerVote vote, IReadOnlyList<SoccerAward> given)
     {
         _season.AwardSink?.Invoke(vote, given);
-        Announce(vote, given);
+        new SoccerLeagueWords(_season, session).Tell(vote, given);
     }
 
     private static bool IsWeekly(int day) => day is >= 1 and <= LastWeeklyDay;
 
-    // Stands for the vote's post, article and mail, which come with soccer's texts.
-    private static void Announce(SoccerVote vote, IReadOnlyList<SoccerAward> given)
+    // The ranking is only mailed: it gives no title.
+    private List<SoccerAward> SendWorldRanking(List<SoccerPlayer> ranking)
     {
+        new SoccerLeagueWords(_season, session).SendWorldRanking(ranking);
+        return [];
     }
-
-    // Stands for the world ranking's mail, which comes with soccer's texts; the ranking gives no title.
-    private static List<SoccerAward> SendWorldRanking(List<SoccerPlayer> ranking) => [];
 }

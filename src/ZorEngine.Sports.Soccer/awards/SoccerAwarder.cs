@@ -84,8 +84,8 @@ public static class SoccerAwarder
 
     /// <summary>
     /// The young squad against the veterans (<see cref="SoccerStatsEngine.GetAllStarPlayers"/>): every squad
-    /// player becomes an all-star, young first; the contest's score is drawn from the squads' averages. Its
-    /// article waits for soccer's texts: the score goes to the log.
+    /// player becomes an all-star, young first; the contest's score, drawn from the squads' averages, goes with
+    /// every award for the article.
     /// </summary>
     public static List<SoccerAward> VoteForAllStarPlayers(SoccerSeason season)
     {
@@ -97,16 +97,12 @@ public static class SoccerAwarder
 
         var young = SoccerStatsEngine.GetAllStarPlayers(season, true);
         var veterans = SoccerStatsEngine.GetAllStarPlayers(season, false);
-        var awards = young.Concat(veterans).Select(pair =>
-        {
-            pair.Item2.BecomesAllStar();
-            return new SoccerAward(SoccerVote.AllStars, pair.Item1.Id, pair.Item2, SoccerPlayer.TITLE_ALL_STAR);
-        }).ToList();
+        young.Concat(veterans).ToList().ForEach(pair => pair.Item2.BecomesAllStar());
         var youngLuck = RandomExtension.NextInt(0, SoccerAllStarScore.MaxLuck);
         var veteranLuck = RandomExtension.NextInt(0, SoccerAllStarScore.MaxLuck);
         var score = SoccerAllStarScore.From(Average(young), Average(veterans), youngLuck, veteranLuck);
         Logger.Log("Legends contest in " + season.LegendsContestCity + ": " + score.YoungGoals + "-" + score.VeteranGoals);
-        return awards;
+        return young.Concat(veterans).Select(pair => new SoccerAward(SoccerVote.AllStars, pair.Item1.Id, pair.Item2, SoccerPlayer.TITLE_ALL_STAR, score)).ToList();
     }
 
     /// <summary>The players with more than one past season of value, by their world score: the first ten.</summary>

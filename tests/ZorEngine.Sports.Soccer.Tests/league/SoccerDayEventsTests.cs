@@ -89,7 +89,7 @@ public sealed class SoccerDayEventsTests : IDisposable
         var events = new SoccerDayEvents(season);
 
         SeededDraws.SeedNextRoll(roll);
-        events.ManageInjuries(season.ListTeams[0].Id);
+        events.ManageInjuries(_slot.Session, season.ListTeams[0].Id);
 
         var injured = season.AllListPlayers().Where(player => player.IsInjured()).ToList();
         Assert.Equal(injures ? 1 : 0, injured.Count);

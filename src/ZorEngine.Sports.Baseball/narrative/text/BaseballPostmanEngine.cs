@@ -12,7 +12,6 @@ namespace ZorEngine20.Game.Baseball;
 public sealed class BaseballPostmanEngine
     : BasePostmanEngine, IBaseballPostman, ISeasonPostman, IMinorTeamPostman, IWorldCupPostmanEngine, IScoutPostman, IStadiumPostman, IUniversityPostman
 {
-    private const int RankingMinimum = 5;
     private const int PreviewBatters = 5;
     private const int PreviewPitchers = 3;
     private const string SharedResource = "Data/postman";
@@ -111,10 +110,10 @@ public sealed class BaseballPostmanEngine
     void IBaseballPostman.SendBestPlayerOfAllTimeMessage(SportsPlayer player) => SendBestPlayerOfAllTimeMessage(player);
 
     void IBaseballPostman.SendBestPitchersWorldRankingMessage(BaseballSeason season, List<BaseballPitcher> ranking) =>
-        SendWorldRanking(season, [.. ranking], Data.ListBestPitchersWorldRankingMessages, nameof(PostmanData.ListBestPitchersWorldRankingMessages));
+        SendWorldRanking(ranking, player => TeamOf(season, player), Data.ListBestPitchersWorldRankingMessages, nameof(PostmanData.ListBestPitchersWorldRankingMessages));
 
     void IBaseballPostman.SendBestBattersWorldRankingMessage(BaseballSeason season, List<BaseballBatter> ranking) =>
-        SendWorldRanking(season, [.. ranking], Data.ListBestBattersWorldRankingMessages, nameof(PostmanData.ListBestBattersWorldRankingMessages));
+        SendWorldRanking(ranking, player => TeamOf(season, player), Data.ListBestBattersWorldRankingMessages, nameof(PostmanData.ListBestBattersWorldRankingMessages));
 
     void IBaseballPostman.SendCollegeFreshmanMessage(BaseballBatter winner, BaseballTeam? team) =>
         (Session.Data.GetPersonaEngine() as BaseballPersonaEngine)?.AddFreshmanYearMessage(null, winner, team ?? Orphan(winner));
@@ -192,22 +191,6 @@ public sealed class BaseballPostmanEngine
         SendGenericMessage(template.sender ?? string.Empty, template.subject ?? string.Empty, ReplaceGenderTexts(body, winner), null, false);
     }
 
-    private void SendWorldRanking(BaseballSeason season, List<BaseballPlayer> ranking, List<PostmanMessage>? templates, string listName)
-    {
-        if (ranking.Count <= RankingMinimum)
-        {
-            return;
-        }
-
-        var template = Template(templates, listName);
-        var lines = new StringBuilder();
-        for (var i = 0; i < ranking.Count; i++)
-        {
-            var player = ranking[i];
-            var city = season.ListTeams.FirstOrDefault(team => team.listBatters.Contains(player) || team.listPitchers.Contains(player))?.City;
-            lines.Append(CultureInfo.CurrentCulture, $"<b>{i + 1}. </b>{Link(ranking[i])} ({Plain(city)})").Append(LINEBREAK);
-        }
-
-        SendGenericMessage(template.sender ?? string.Empty, template.subject ?? string.Empty, Fill(template.body, ("PLAYERS", lines.ToString())), null, false);
-    }
+    private static BaseballTeam? TeamOf(BaseballSeason season, SportsPlayer player) =>
+        season.ListTeams.FirstOrDefault(team => team.listBatters.Contains(player) || team.listPitchers.Contains(player));
 }

@@ -76,27 +76,8 @@ public sealed class BasketballPellamEngine : BasePellamEngine
         return Store(reporter, title, body, addPersonaMessage: true);
     }
 
-    private static EngineAsset<PellamData> Laid(EngineAsset<PellamData> shared)
-    {
-        ArgumentNullException.ThrowIfNull(shared);
-        return new EngineAsset<PellamData>(() => TextOverlay.Overlay(shared.Value, JsonConverter.FromResFile<PellamData>(BasketballTexts.PellamResource)));
-    }
+    private static EngineAsset<PellamData> Laid(EngineAsset<PellamData> shared) => Overlaid(shared, BasketballTexts.PellamResource);
 
-    // "Name"nickname" from City<br/>" per star, joined without separator.
-    private static AllStarSquad Squad(List<(BasketballTeam Team, BasketballPlayer Player)> stars)
-    {
-        var lines = new StringBuilder();
-        foreach (var (team, player) in stars)
-        {
-            lines.Append(Plain(player.Name));
-            if (!string.IsNullOrEmpty(player.Nickname))
-            {
-                lines.Append('"').Append(Plain(player.Nickname)).Append('"');
-            }
-
-            lines.Append(" from ").Append(Plain(team.City)).Append(BasePostmanEngine.LINEBREAK);
-        }
-
-        return new AllStarSquad(lines.ToString(), stars[0].Player.Name);
-    }
+    private static AllStarSquad Squad(List<(BasketballTeam Team, BasketballPlayer Player)> stars) =>
+        new(StarLines(stars.Select(star => ((SportsTeam)star.Team, (SportsPlayer)star.Player))), stars[0].Player.Name);
 }

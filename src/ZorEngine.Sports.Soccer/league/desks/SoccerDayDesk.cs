@@ -58,7 +58,7 @@ internal sealed class SoccerDayDesk(SoccerSeason season)
     private void ManageDayEvents(SoccerDay day)
     {
         Events.SendNewsMessages(day.Session, day.PlayerTeamId);
-        Events.ManageInjuries(day.PlayerTeamId);
+        Events.ManageInjuries(day.Session, day.PlayerTeamId);
         if (!season.IsPreseason)
         {
             Events.ManageRebuildingState();
@@ -73,14 +73,14 @@ internal sealed class SoccerDayDesk(SoccerSeason season)
         new TradeDesk(season, SoccerTradeRules.Offers(season, Events.IsTransferOfferDay)).ManageOffers(day.Session, day.PlayerTeamId);
 
     // The votes of the day that has just been counted.
-    private void ManageAwardsForPlayers(SoccerDay day) => new SoccerAwardCalendar(season).Hold(day.Session, day.PlayerTeamId);
+    private void ManageAwardsForPlayers(SoccerDay day) => new SoccerAwardCalendar(season, day.Session).Hold(day.Session, day.PlayerTeamId);
 
     // The league's last day names its top scorer before the counter opens the knockout.
     private void HoldScoringTitle(SoccerDay day)
     {
         if (season.seasonType == Season.SEASON_TYPE_LEAGUE && !season.IsPreseason && !season.IsOffseason && season.CurrentDay == season.DaysInSeason - 1)
         {
-            new SoccerAwardCalendar(season).HoldScoringTitle(day.Session, day.PlayerTeamId);
+            new SoccerAwardCalendar(season, day.Session).HoldScoringTitle(day.Session, day.PlayerTeamId);
         }
     }
 

@@ -9,8 +9,8 @@ namespace ZorEngine20.Game.Soccer;
 /// <summary>
 /// The dated events of a soccer day: the news of the day (power rankings, the coach of the year, nicknames, the
 /// cover athlete), the injuries, the mid-season rebuilding, the days of the computer clubs' transfer offers, the
-/// career player's game and the scouting abroad. The posts and mails wait for soccer's texts: each is a named
-/// stand-in that sends nothing, while the changes to the league are made.
+/// career player's game and the scouting abroad. The mails are told in the league's words; a soccer player writes
+/// none about his mood.
 /// </summary>
 internal sealed class SoccerDayEvents(SoccerSeason season)
 {
@@ -130,25 +130,33 @@ internal sealed class SoccerDayEvents(SoccerSeason season)
 
         var day = season.CurrentDay;
         var coachTeam = season.getTeamById(playerTeamId);
+        var words = new SoccerLeagueWords(season, session);
         if (day is >= 1 and <= LastNewsDay && day % PowerRankingsEvery == 0)
         {
-            RankByPower();
+            RankByPower(words, playerTeamId);
         }
 
         if (coachTeam != null && Array.IndexOf(TradeDeadlineDays, day) >= 0)
         {
-            SendTradeDeadlineMessages(coachTeam);
+            words.Mail("deadline", [coachTeam.City], inbox => inbox.SendTradeDeadlineMessages(coachTeam));
         }
 
         if (coachTeam != null && day == SoonRetiringDay)
         {
-            coachTeam.ListPlayers.Where(player => player.WillSoonRetireBecauseOfAge()).ToList().ForEach(player => SendSoonRetiringPlayerMessage(coachTeam, player));
+            foreach (var player in coachTeam.ListPlayers.Where(player => player.WillSoonRetireBecauseOfAge()).ToList())
+            {
+                words.Mail("retiring", [player.Name], inbox => inbox.SendSoonRetiringPlayerMessage(coachTeam, player));
+            }
         }
 
         if (day == CoachOfYearDay && !season.IsInPlayoffs)
         {
-            SendPlayoffsMessage(coachTeam);
-            new SoccerAwardCalendar(season).HoldCoachOfYear(session, playerTeamId);
+            if (coachTeam != null)
+            {
+                words.Mail("knockout", [coachTeam.City], inbox => inbox.SendPlayoffsMessage());
+            }
+
+            new SoccerAwardCalendar(season, session).HoldCoachOfYear(session, playerTeamId);
         }
 
         if (IsFranchisePlayer || coachTeam == null)
@@ -156,16 +164,16 @@ internal sealed class SoccerDayEvents(SoccerSeason season)
             return;
         }
 
-        SendCoachTeamNews(session, coachTeam, day);
+        SendCoachTeamNews(session, words, coachTeam, day);
     }
 
     /// <summary>At most one injury a day; a computer club (any club in franchise-player mode) reorganises, the coach hears of his own.</summary>
-    public void ManageInjuries(string playerTeamId)
+    public void ManageInjuries(EngineSession session, string playerTeamId)
     {
         var injured = _shared.ManageInjuries(IsFranchisePlayer ? null : playerTeamId);
         if (injured != null && !IsFranchisePlayer && season.GetPlayerTeam(injured.Id) is { } team && team.Id == playerTeamId)
         {
-            SendInjuryReport(team, injured);
+            new SoccerLeagueWords(season, session).Mail("injury", [injured.Name], inbox => inbox.SendInjuryReport(team, injured));
         }
     }
 
@@ -221,7 +229,9 @@ internal sealed class SoccerDayEvents(SoccerSeason season)
     }
 
     /// <summary>Each all-star without a nickname may get one from the persona engine, on a d100 roll below 3.</summary>
-    public void GiveNicknameToAllStars(EngineSession session, SoccerTeam coachTeam)
+    public void GiveNicknameToAllStars(EngineSession session, SoccerTeam coachTeam) => GiveNicknameToAllStars(session, new SoccerLeagueWords(season, session), coachTeam);
+
+    private void GiveNicknameToAllStars(EngineSession session, SoccerLeagueWords words, SoccerTeam coachTeam)
     {
         ArgumentNullException.ThrowIfNull(session);
         var persona = session.Data.GetPersonaEngine() as INewsPersona;
@@ -236,16 +246,16 @@ internal sealed class SoccerDayEvents(SoccerSeason season)
             Logger.Log(player.Name + " gets a nickname!");
             if (coachTeam.GetSoccerPlayerById(player.Id) != null)
             {
-                SendNicknameMessage(player, nickname);
+                words.Mail("nickname", [player.Name], inbox => inbox.SendNicknameMessage(player, nickname));
             }
         }
     }
 
     // The clubs by Elo, each remembering its place for the next rankings.
-    private void RankByPower()
+    private void RankByPower(SoccerLeagueWords words, string? coachTeamId)
     {
         var ordered = StableSort.ByDescending(season.ListTeams, team => team.Elo);
-        SendPowerRankingsMessage(ordered);
+        words.SendPowerRankings(ordered, coachTeamId);
         for (var index = 0; index < ordered.Count; index++)
         {
             ordered[index].PreviousPowerRanking = index + 1;
@@ -253,7 +263,7 @@ internal sealed class SoccerDayEvents(SoccerSeason season)
     }
 
     // The news only the coach's own club hears of: expiring contracts, the players' mood and the all-stars' nicknames.
-    private void SendCoachTeamNews(EngineSession session, SoccerTeam coachTeam, int day)
+    private void SendCoachTeamNews(EngineSession session, SoccerLeagueWords words, SoccerTeam coachTeam, int day)
     {
         if (season.IsInPlayoffs)
         {
@@ -262,7 +272,7 @@ internal sealed class SoccerDayEvents(SoccerSeason season)
 
         if (day >= ContractsFromDay && day % ContractsEvery == 0)
         {
-            SendMessagesForExpiringContract(coachTeam);
+            words.Mail("contracts", [coachTeam.City], coachTeam.SendMessagesForExpiringContract);
         }
 
         if (day >= HappyFromDay && day % HappyEvery == 0)
@@ -279,44 +289,16 @@ internal sealed class SoccerDayEvents(SoccerSeason season)
 
         if (day == NicknameDay)
         {
-            GiveNicknameToAllStars(session, coachTeam);
+            GiveNicknameToAllStars(session, words, coachTeam);
         }
     }
 
-    // Stand-ins for the day's mails and articles, which come with soccer's texts.
-    private static void SendPowerRankingsMessage(List<SoccerTeam> ordered)
-    {
-    }
-
-    private static void SendTradeDeadlineMessages(SoccerTeam coachTeam)
-    {
-    }
-
-    private static void SendSoonRetiringPlayerMessage(SoccerTeam coachTeam, SoccerPlayer player)
-    {
-    }
-
-    private static void SendPlayoffsMessage(SoccerTeam? coachTeam)
-    {
-    }
-
-    private static void SendMessagesForExpiringContract(SoccerTeam coachTeam)
-    {
-    }
-
+    // A soccer player writes no mail about his mood: the rolls stay, so the season's chances are as they were.
     private static void SendHappyPlayerMessage(SoccerTeam coachTeam)
     {
     }
 
     private static void SendAngryPlayerMessage(SoccerTeam coachTeam)
-    {
-    }
-
-    private static void SendNicknameMessage(SoccerPlayer player, PlayerNickname nickname)
-    {
-    }
-
-    private static void SendInjuryReport(SoccerTeam team, SoccerPlayer player)
     {
     }
 }

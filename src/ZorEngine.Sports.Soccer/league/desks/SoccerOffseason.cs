@@ -12,6 +12,9 @@ internal sealed class SoccerOffseason(SoccerSeason season, SoccerFreeAgency free
 {
     private readonly SoccerSeason _season = season;
 
+    // Soccer's league was silent before its texts: its mails keep to their own draws, so its seasons play as they did.
+    protected override bool TellsOpeningOnOwnDraws => true;
+
     public SoccerOffseason(SoccerSeason season)
         : this(season, new SoccerFreeAgency(season))
     {

@@ -169,6 +169,12 @@ public abstract class LeagueOffseason<TTeam, TPlayer>(LeagueSeason<TTeam> season
         season.ListTeams.ForEach(team => FillEmptySpots(team, names));
     }
 
+    /// <summary>
+    /// Whether the opening's mails (and the shuffle of its headliners) draw from a source of their own, so that
+    /// telling the opening takes nothing from the season's chances.
+    /// </summary>
+    protected virtual bool TellsOpeningOnOwnDraws => false;
+
     // One mail for the user's leavers and one for the farm's, none when a list is empty; then one opening mail
     // with the pool's best names. A franchise player's user runs no team, so hears of none of it.
     private void TellOpening(List<SportsPlayer> userLeavers, List<SportsPlayer> farmLeavers)
@@ -178,11 +184,25 @@ public abstract class LeagueOffseason<TTeam, TPlayer>(LeagueSeason<TTeam> season
             return;
         }
 
+        if (TellsOpeningOnOwnDraws)
+        {
+            using var draws = TextDraws.Begin(season.CurrentDay, ["free agency", season.getTeamById(_playerTeamId)?.City]);
+            TellOpeningMails(userLeavers, farmLeavers);
+            return;
+        }
+
+        TellOpeningMails(userLeavers, farmLeavers);
+    }
+
+    private void TellOpeningMails(List<SportsPlayer> userLeavers, List<SportsPlayer> farmLeavers)
+    {
+        var postman = _postman!;
+
         if (season.getTeamById(_playerTeamId) is { } userTeam)
         {
             foreach (var leavers in new[] { userLeavers, farmLeavers }.Where(leavers => leavers.Count > 0))
             {
-                _postman.SendNewFreeAgentsMessage(userTeam, leavers);
+                postman.SendNewFreeAgentsMessage(userTeam, leavers);
             }
         }
 
@@ -190,7 +210,7 @@ public abstract class LeagueOffseason<TTeam, TPlayer>(LeagueSeason<TTeam> season
         if (headliners.Count > 0)
         {
             headliners.Shuffle();
-            _postman.SendFreeAgencyOpeningMessage(headliners);
+            postman.SendFreeAgencyOpeningMessage(headliners);
         }
     }
 

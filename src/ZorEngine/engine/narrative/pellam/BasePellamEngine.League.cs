@@ -19,10 +19,11 @@ public abstract partial class BasePellamEngine
 
     /// <summary>
     /// The league from first to last, the leader in the title and the body; the team of <paramref name="boldTeamId"/>
-    /// (the coach's, or none) in bold. No feed post; null for an empty league.
+    /// (the coach's, or none) in bold, each line followed by what <paramref name="after"/> adds for the team at its
+    /// place. No feed post; null for an empty league.
     /// </summary>
     // The author is asked for once the texts are drawn: a writer that draws its journalist here keeps that order.
-    protected string? CreatePowerRankingsArticle(Func<INpc?> reporter, IReadOnlyList<SportsTeam> sortedTeams, string? boldTeamId)
+    protected string? CreatePowerRankingsArticle(Func<INpc?> reporter, IReadOnlyList<SportsTeam> sortedTeams, string? boldTeamId, Func<SportsTeam, int, string>? after = null)
     {
         ArgumentNullException.ThrowIfNull(reporter);
         ArgumentNullException.ThrowIfNull(sortedTeams);
@@ -37,7 +38,7 @@ public abstract partial class BasePellamEngine
         for (var i = 0; i < sortedTeams.Count; i++)
         {
             var line = string.Create(CultureInfo.CurrentCulture, $"{i + 1}. {Plain(sortedTeams[i].City)} {Plain(sortedTeams[i].Name)}");
-            body.Append(boldTeamId != null && sortedTeams[i].Id == boldTeamId ? line.Bold() : line).Append(NewLine);
+            body.Append(boldTeamId != null && sortedTeams[i].Id == boldTeamId ? line.Bold() : line).Append(after?.Invoke(sortedTeams[i], i + 1)).Append(NewLine);
         }
 
         var text = Fill(body.ToString(), (TEAM_TOKEN, LowerCompleteName(leader)));
@@ -77,6 +78,32 @@ public abstract partial class BasePellamEngine
 
         var text = Math.Max(first, second).ToString(CultureInfo.CurrentCulture) + "-" + Math.Min(first, second).ToString(CultureInfo.CurrentCulture);
         return (text, first > second);
+    }
+
+    /// <summary>"Name"nickname" from City&lt;br/&gt;" per star, joined without separator.</summary>
+    protected static string StarLines(IEnumerable<(SportsTeam Team, SportsPlayer Player)> stars)
+    {
+        ArgumentNullException.ThrowIfNull(stars);
+        var lines = new StringBuilder();
+        foreach (var (team, player) in stars)
+        {
+            lines.Append(Plain(player.Name));
+            if (!string.IsNullOrEmpty(player.Nickname))
+            {
+                lines.Append('"').Append(Plain(player.Nickname)).Append('"');
+            }
+
+            lines.Append(" from ").Append(Plain(team.City)).Append(BasePostmanEngine.LINEBREAK);
+        }
+
+        return lines.ToString();
+    }
+
+    /// <summary>The shared templates with a sport's own resource laid over them, read on first use.</summary>
+    protected static EngineAsset<PellamData> Overlaid(EngineAsset<PellamData> shared, string ownResource)
+    {
+        ArgumentNullException.ThrowIfNull(shared);
+        return new EngineAsset<PellamData>(() => TextOverlay.Overlay(shared.Value, JsonConverter.FromResFile<PellamData>(ownResource)));
     }
 
     /// <summary>One squad of an all-star article: its lines as written and its captain's name.</summary>

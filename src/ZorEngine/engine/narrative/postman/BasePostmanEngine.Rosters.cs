@@ -65,4 +65,30 @@ public abstract partial class BasePostmanEngine
         (string, string?)[] tokens = [(COACH_TOKEN, Coach(team)), (TEAM_TOKEN, CompleteName(team)), (CITY_TOKEN, City(team))];
         sendGenericMessage(player.Name, Fill(template.subject, tokens), Fill(template.body, tokens), null, player.Id, team.Id, false);
     }
+
+    /// <summary>A world ranking needs more players than this to be sent.</summary>
+    protected const int WorldRankingMinimum = 5;
+
+    /// <summary>
+    /// The world ranking: one numbered line per player, his link and his club's city; nothing for a ranking of
+    /// five players or fewer.
+    /// </summary>
+    protected void SendWorldRanking(IReadOnlyList<SportsPlayer> ranking, Func<SportsPlayer, SportsTeam?> teamOf, List<PostmanMessage>? templates, string listName)
+    {
+        ArgumentNullException.ThrowIfNull(ranking);
+        ArgumentNullException.ThrowIfNull(teamOf);
+        if (ranking.Count <= WorldRankingMinimum)
+        {
+            return;
+        }
+
+        var template = Template(templates, listName);
+        var lines = new StringBuilder();
+        for (var i = 0; i < ranking.Count; i++)
+        {
+            lines.Append(CultureInfo.CurrentCulture, $"<b>{i + 1}. </b>{Link(ranking[i])} ({Plain(teamOf(ranking[i])?.City)})").Append(LINEBREAK);
+        }
+
+        SendGenericMessage(template.sender ?? string.Empty, template.subject ?? string.Empty, Fill(template.body, ("PLAYERS", lines.ToString())), null, false);
+    }
 }

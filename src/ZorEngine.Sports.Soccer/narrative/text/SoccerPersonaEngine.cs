@@ -1,0 +1,54 @@
+using System.Globalization;
+using ZorEngine20.Game.Soccer;
+using ZorEngine20.Interfaces;
+using ZorEngine20.Models.Game;
+using ZorEngine20.Narrative;
+using static ZorEngine20.Narrative.MailText;
+
+namespace ZorEngine20.Persona.Soccer;
+
+/// <summary>The soccer social feed: the shared posts in soccer's words, the season's MVP, a drawn match's summary and the transfer news.</summary>
+public sealed class SoccerPersonaEngine : BasePersonaEngine, ITradePersonaEngine
+{
+    // A drawn match's summary stands above the ordinary posts, as the end-of-game summary does.
+    private const int TiedSummaryPriority = 9;
+
+    /// <summary>The feed of the session's slot.</summary>
+    public SoccerPersonaEngine(EngineSession session)
+        : base(session)
+    {
+    }
+
+    public override void Init() => UseTemplates(TextOverlay.Read<PersonaData>(PersonaResource, SoccerTexts.PersonaResource));
+
+    /// <summary>The season's most valuable player: the journalist's post and the league office's mail.</summary>
+    public void AddMvpMessage(IStringProvider? strings, SportsPlayer player, SportsTeam team) =>
+        AddGenericRewardMessage(strings, player, team, Data.listMvpMessages, nameof(PersonaData.listMvpMessages), "season_mvp_election", false);
+
+    /// <summary>A commentator's line on a match that ended level; not saved.</summary>
+    public void AddTiedGameSummary(PersonaData? data, string homeTeamName, string visitorTeamName, int winnerScore, int loserScore)
+    {
+        var templates = (data ?? Data).ListMessagesTiedGameEndSummary;
+        var text = Fill(
+            Pick(templates, nameof(PersonaData.ListMessagesTiedGameEndSummary)).message,
+            ("HOMETEAM", Plain(homeTeamName)),
+            ("VISITORTEAM", Plain(visitorTeamName)),
+            ("SCORE", Number(winnerScore) + "-" + Number(loserScore))).UcFirst();
+        AddGenericMessage(RandomCommentator(), text, false, TiedSummaryPriority, null);
+    }
+
+    /// <summary>A transfer: the players a club sent, where they went and the fee, by a journalist; saved.</summary>
+    public void AddSoccerTradeMessage(SportsTeam sendingTeam, SportsTeam receivingTeam, List<string> sentPlayers, double money)
+    {
+        ArgumentNullException.ThrowIfNull(sendingTeam);
+        ArgumentNullException.ThrowIfNull(receivingTeam);
+        ArgumentNullException.ThrowIfNull(sentPlayers);
+        var text = Fill(
+            Pick(Data.listTradeMessages, nameof(PersonaData.listTradeMessages)),
+            ("COACH_PLAYERS", Plain(string.Join(", ", sentPlayers))),
+            ("MONEY", money.ToString("0.0", CultureInfo.CurrentCulture)),
+            ("TEAM2", LowerCompleteName(receivingTeam)),
+            ("TEAM", LowerCompleteName(sendingTeam))).UcFirst();
+        AddGenericMessage(RandomJournalist(), text, true, 0, null);
+    }
+}
