@@ -7,9 +7,9 @@ namespace ZorEngine20.Sim;
 /// <summary>
 /// A soccer year's line: the table with the ties, the knockout, the league matches' figures (out of their bands
 /// a broken rule), the season's leaders, its award winners (a vote off its day or a keeper among the scorers a
-/// broken rule) and the clubs' moves: the year's transfers and the summer's signings after it.
+/// broken rule), the clubs' moves (the year's transfers and the summer's signings after it) and the year's texts.
 /// </summary>
-internal sealed class SoccerYearTally : YearTally<SoccerSeason, Dictionary<string, double>>
+internal sealed class SoccerYearTally(NarrativeScan narrative) : YearTally<SoccerSeason, Dictionary<string, double>>
 {
     private readonly SoccerMatchStatistics _matches = new();
     private readonly LeagueMoves _moves = new();
@@ -20,6 +20,7 @@ internal sealed class SoccerYearTally : YearTally<SoccerSeason, Dictionary<strin
     private object? _leaders;
     private object? _awardsLine;
     private JsonElement? _report;
+    private object? _narrativeReport;
 
     public override Dictionary<string, double> Figures =>
         Report().GetProperty("perTeamGame").EnumerateObject().ToDictionary(property => property.Name, property => property.Value.GetDouble());
@@ -40,6 +41,7 @@ internal sealed class SoccerYearTally : YearTally<SoccerSeason, Dictionary<strin
 
     public override void AfterDay(SoccerSeason season, bool wasInPlayoffs, int playedIndex)
     {
+        narrative.Watch();
         if (!wasInPlayoffs)
         {
             _moves.AfterDay(season.ListTeams);
@@ -89,7 +91,12 @@ internal sealed class SoccerYearTally : YearTally<SoccerSeason, Dictionary<strin
         return broken;
     }
 
-    public override void PlayOffseason(EngineSession session, SoccerSeason season) => _moves.BeforeOffseason(season.ListTeams, season.GetFreeAgentsTeam());
+    // The year's texts are read after the roll-over, before the summer's steps go on.
+    public override void PlayOffseason(EngineSession session, SoccerSeason season)
+    {
+        _narrativeReport = narrative.Describe(season, season.ListTeams[0], id => season.getTeamById(id));
+        _moves.BeforeOffseason(season.ListTeams, season.GetFreeAgentsTeam());
+    }
 
     public override void AfterPreseason(EngineSession session, SoccerSeason season, int preseasonDays) => _moves.AfterOffseason(season.ListTeams);
 
@@ -102,6 +109,7 @@ internal sealed class SoccerYearTally : YearTally<SoccerSeason, Dictionary<strin
             ["leaders"] = _leaders,
             ["awards"] = _awardsLine,
             ["moves"] = _moves.Transfers(),
+            ["narrative"] = _narrativeReport,
         };
 
     private JsonElement Report() => _report ??= JsonSerializer.SerializeToElement(_matches.ToReport(null));

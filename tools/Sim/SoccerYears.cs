@@ -19,6 +19,8 @@ internal sealed class SoccerYears : YearsAdapter<SoccerSeason, Dictionary<string
     private const double DriftAllowed = 0.10;
     private const int CoachSquad = 18;
 
+    private readonly NarrativeScan _narrative = new();
+
     public override string Sport => "soccer";
 
     // Halfway through the 40 league days: the shared day 41 falls in the knockout.
@@ -35,7 +37,7 @@ internal sealed class SoccerYears : YearsAdapter<SoccerSeason, Dictionary<string
 
     public override void RunCoachTeam(SoccerSeason season) => season.ListTeams[0].OrganizePositions();
 
-    public override YearTally<SoccerSeason, Dictionary<string, double>> OpenYear(EngineSession session, SoccerSeason season, int year) => new SoccerYearTally();
+    public override YearTally<SoccerSeason, Dictionary<string, double>> OpenYear(EngineSession session, SoccerSeason season, int year) => new SoccerYearTally(_narrative);
 
     public override Task RollOver(EngineSession session, SoccerSeason season, CollectableRings rings)
     {

@@ -28,11 +28,7 @@ public sealed partial class BasketballTextPackTests
         Assert.Contains(mails, mail => mail.subject == "Defensive Player of the Year");
         Assert.Equal(12, mails.Count(mail => mail.subject == "Player of the Week"));
 
-        var everything = mails.SelectMany(mail => new[] { mail.sender, mail.subject, mail.body })
-            .Concat(texts.Articles.Values.SelectMany(article => new[] { article.Title, article.Content }))
-            .Concat(texts.Posts)
-            .ToList();
-        Assert.All(everything, text => Assert.DoesNotMatch(LeftOver(), text ?? string.Empty));
+        Assert.All(texts.All(), text => Assert.DoesNotMatch(SeasonTexts.LeftOver(), text));
     }
 
     // Ids are new in every league, so a text seeded by them read differently from one run to the next.
@@ -80,7 +76,7 @@ public sealed partial class BasketballTextPackTests
             Assert.InRange(high, 101, 141);
             Assert.InRange(low, 100, high - 1);
             Assert.All(west.Concat(east), star => Assert.Contains(star.Player.Name + (string.IsNullOrEmpty(star.Player.Nickname) ? string.Empty : "\"" + star.Player.Nickname + "\"") + " from " + star.Team.City, article.Content, StringComparison.Ordinal));
-            Assert.DoesNotMatch(LeftOver(), article.Content);
+            Assert.DoesNotMatch(SeasonTexts.LeftOver(), article.Content);
         }
 
         Assert.Null(writer.CreateArticleAboutAllStarGame(null, west, [], null, null));
@@ -141,7 +137,7 @@ public sealed partial class BasketballTextPackTests
         var inbox = (IInboxPostman)slot.Session.Data.GetPostmanEngine()!;
         var before = inbox.GetListAllMessages().Count;
 
-        var (untold, told) = NextDrawWithAndWithout(() => new BasketballAwardWords(season, slot.Session).Tell(vote, awards));
+        var (untold, told) = SeasonTexts.NextDrawWithAndWithout(() => new BasketballAwardWords(season, slot.Session).Tell(vote, awards));
 
         Assert.Equal(untold, told);
         Assert.True(inbox.GetListAllMessages().Count > before, vote + " sent no mail.");
@@ -155,20 +151,10 @@ public sealed partial class BasketballTextPackTests
         season.CurrentDay = BasketballAwardWords.PowerRankingsEvery * 3;
         var inbox = (IInboxPostman)slot.Session.Data.GetPostmanEngine()!;
 
-        var (untold, told) = NextDrawWithAndWithout(() => new BasketballAwardWords(season, slot.Session).SendPowerRankings(season.ListTeams[0].Id));
+        var (untold, told) = SeasonTexts.NextDrawWithAndWithout(() => new BasketballAwardWords(season, slot.Session).SendPowerRankings(season.ListTeams[0].Id));
 
         Assert.Equal(untold, told);
         Assert.Single(inbox.GetListAllMessages(), mail => mail.tag == BasePostmanEngine.POWER_RANKINGS_TAG);
-    }
-
-    // The source's next draw after a seeding, and after the same seeding and the text step.
-    private static (long Untold, long Told) NextDrawWithAndWithout(Action tell)
-    {
-        RandomExtension.Seed(9);
-        var untold = RandomExtension.NextInt(0, int.MaxValue);
-        RandomExtension.Seed(9);
-        tell();
-        return (untold, RandomExtension.NextInt(0, int.MaxValue));
     }
 
     // The user's league played to the end of its regular season, with the texts it wrote.
@@ -177,26 +163,9 @@ public sealed partial class BasketballTextPackTests
         using var slot = new BasketballLeagueSlot();
         var season = slot.StartLeague(seed, userConference);
         using var draws = RandomExtension.BeginOwnSource((ulong)seed);
-        var posts = new List<string>();
-        while (!season.IsInPlayoffs)
-        {
-            slot.FinishDay(season);
-            posts.AddRange((slot.Session.Data.GetPersonaEngine() as ISocialFeed)?.GetListMessages().Select(post => post.Content) ?? []);
-        }
-
-        var mails = (slot.Session.Data.GetPostmanEngine() as IInboxPostman)?.GetListAllMessages() ?? [];
-        var pellam = (BasePellamEngine)slot.Session.Data.GetPellamEngine()!;
-        var articles = mails.Where(mail => BasePellamEngine.IsArticleKey(mail.tagId)).Select(mail => (Key: mail.tagId!, Article: pellam.GetArticleById(mail.tagId!)))
-            .Where(pair => pair.Article != null).DistinctBy(pair => pair.Key).ToDictionary(pair => pair.Key, pair => pair.Article!);
-        return new SeasonTexts(mails, articles, posts.Distinct().ToList());
+        return SeasonTexts.Gather(slot.Session, () => season.IsInPlayoffs, () => slot.FinishDay(season));
     }
-
-    // An upper-case word of three letters or more (a token), a brace of an alternatives group, a synonym marker.
-    [GeneratedRegex(@"\b[A-Z][A-Z0-9_]{2,}\b|[{}]|\[syn:")]
-    private static partial Regex LeftOver();
 
     [GeneratedRegex("[0-9a-f]{8}-[0-9a-f]{4}-[0-9a-f]{4}-[0-9a-f]{4}-[0-9a-f]{12}")]
     private static partial Regex Ids();
-
-    private sealed record SeasonTexts(List<PostmanMessage> Mails, Dictionary<string, PellamArticle> Articles, List<string> Posts);
 }

@@ -4,13 +4,26 @@ using ZorEngine20.Models.Game;
 using ZorEngine20.Models.Soccer;
 using ZorEngine20.Narrative;
 using ZorEngine20.Persona.Soccer;
+using ZorEngine20.Tests.Fixtures;
 using static ZorEngine20.Models.Soccer.SoccerPlayer;
 
 namespace ZorEngine20.Tests.Soccer;
 
 /// <summary>Soccer's inbox, feed and news writer over generated leagues: what a season tells, filled, and told without a draw of the league's.</summary>
-public sealed partial class SoccerTextPackTests
+public sealed class SoccerTextPackTests
 {
+    [Fact]
+    public void A_soccer_slot_makes_soccers_inbox_feed_and_news_writer_and_no_story_engine()
+    {
+        using var slot = new SoccerLeagueSlot();
+        var registry = slot.Session.Data;
+
+        Assert.IsType<SoccerPostmanEngine>(registry.GetPostmanEngine());
+        Assert.IsType<SoccerPersonaEngine>(registry.GetPersonaEngine());
+        Assert.IsType<SoccerPellamEngine>(registry.GetPellamEngine());
+        Assert.Null(registry.GetNeverendingEngine());
+    }
+
     [Theory]
     [InlineData(31)]
     [InlineData(32)]
@@ -28,11 +41,7 @@ public sealed partial class SoccerTextPackTests
         Assert.Equal(8, mails.Count(mail => mail.subject == "Player of the Week"));
         Assert.Equal(3, mails.Count(mail => mail.subject == "Player of the Month"));
 
-        var everything = mails.SelectMany(mail => new[] { mail.sender, mail.subject, mail.body })
-            .Concat(texts.Articles.Values.SelectMany(article => new[] { article.Title, article.Content }))
-            .Concat(texts.Posts)
-            .ToList();
-        Assert.All(everything, text => Assert.DoesNotMatch(LeftOver(), text ?? string.Empty));
+        Assert.All(texts.All(), text => Assert.DoesNotMatch(SeasonTexts.LeftOver(), text));
     }
 
     [Fact]
@@ -81,7 +90,7 @@ public sealed partial class SoccerTextPackTests
             Assert.Contains("the Brellics", article.Content, StringComparison.Ordinal);
             Assert.Contains("Harrowgate", article.Title + article.Content, StringComparison.Ordinal);
             Assert.All(young.Concat(veterans), star => Assert.Contains(star.Item2.Name + (string.IsNullOrEmpty(star.Item2.Nickname) ? string.Empty : "\"" + star.Item2.Nickname + "\"") + " from " + star.team.City, article.Content, StringComparison.Ordinal));
-            Assert.DoesNotMatch(LeftOver(), article.Title + article.Content);
+            Assert.DoesNotMatch(SeasonTexts.LeftOver(), article.Title + article.Content);
         }
 
         Assert.Null(writer.CreateArticleAboutAllStarGame(null, young, [], "1-0", "x", null, null, null));
@@ -106,6 +115,30 @@ public sealed partial class SoccerTextPackTests
         Assert.All(sent, mail => Assert.All(ranking, player => Assert.Contains("(" + season.GetPlayerTeam(player.Id)!.City + ")", mail.body!, StringComparison.Ordinal)));
     }
 
+    [Fact]
+    public void A_transfer_post_names_the_players_both_clubs_and_the_fee_and_a_draw_its_score()
+    {
+        using var slot = new SoccerLeagueSlot();
+        var season = slot.StartLeague(43);
+        var feed = (SoccerPersonaEngine)slot.Session.Data.GetPersonaEngine()!;
+        var (from, to) = (season.ListTeams[0], season.ListTeams[1]);
+
+        for (var seed = 1UL; seed <= 12; seed++)
+        {
+            using var draws = RandomExtension.BeginOwnSource(seed);
+            var transfer = feed.AddSoccerTradeMessage(from, to, ["Vasko", "Orrin"], 3.25);
+            var draw = feed.AddTiedGameSummary(null, "Harrowgate", "Kelmscott", 2, 2);
+
+            Assert.Contains("Vasko, Orrin", transfer.Content, StringComparison.Ordinal);
+            Assert.Contains(from.City!, transfer.Content, StringComparison.Ordinal);
+            Assert.Contains(to.City!, transfer.Content, StringComparison.Ordinal);
+            Assert.Contains(3.25.ToString("0.0", System.Globalization.CultureInfo.CurrentCulture), transfer.Content, StringComparison.Ordinal);
+            Assert.All(new[] { "Harrowgate", "Kelmscott", "2-2" }, part => Assert.Contains(part, draw.Content, StringComparison.Ordinal));
+            Assert.True(char.IsUpper(draw.Content[0]), draw.Content);
+            Assert.All(new[] { transfer.Content, draw.Content }, text => Assert.DoesNotMatch(SeasonTexts.LeftOver(), text));
+        }
+    }
+
     [Theory]
     [InlineData(SoccerVote.PlayerOfWeek, TITLE_PLAYER_WEEK)]
     [InlineData(SoccerVote.PlayerOfMonth, TITLE_PLAYER_MONTH)]
@@ -126,20 +159,10 @@ public sealed partial class SoccerTextPackTests
         var inbox = (IInboxPostman)slot.Session.Data.GetPostmanEngine()!;
         var before = inbox.GetListAllMessages().Count;
 
-        var (untold, told) = NextDrawWithAndWithout(() => new SoccerLeagueWords(season, slot.Session).Tell(vote, awards));
+        var (untold, told) = SeasonTexts.NextDrawWithAndWithout(() => new SoccerLeagueWords(season, slot.Session).Tell(vote, awards));
 
         Assert.Equal(untold, told);
         Assert.True(inbox.GetListAllMessages().Count > before, vote + " sent no mail.");
-    }
-
-    // The source's next draw after a seeding, and after the same seeding and the text step.
-    private static (long Untold, long Told) NextDrawWithAndWithout(Action tell)
-    {
-        RandomExtension.Seed(9);
-        var untold = RandomExtension.NextInt(0, int.MaxValue);
-        RandomExtension.Seed(9);
-        tell();
-        return (untold, RandomExtension.NextInt(0, int.MaxValue));
     }
 
     // The clubs' points, goals and Elo after the league phase, with the session's texts or with none.
@@ -167,23 +190,6 @@ public sealed partial class SoccerTextPackTests
         using var slot = new SoccerLeagueSlot();
         var season = slot.StartLeague(seed);
         using var draws = RandomExtension.BeginOwnSource((ulong)seed);
-        var posts = new List<string>();
-        while (!season.IsInPlayoffs)
-        {
-            slot.FinishDay(season);
-            posts.AddRange((slot.Session.Data.GetPersonaEngine() as ISocialFeed)?.GetListMessages().Select(post => post.Content) ?? []);
-        }
-
-        var mails = (slot.Session.Data.GetPostmanEngine() as IInboxPostman)?.GetListAllMessages() ?? [];
-        var pellam = (BasePellamEngine)slot.Session.Data.GetPellamEngine()!;
-        var articles = mails.Where(mail => BasePellamEngine.IsArticleKey(mail.tagId)).Select(mail => (Key: mail.tagId!, Article: pellam.GetArticleById(mail.tagId!)))
-            .Where(pair => pair.Article != null).DistinctBy(pair => pair.Key).ToDictionary(pair => pair.Key, pair => pair.Article!);
-        return new SeasonTexts(mails, articles, posts.Distinct().ToList());
+        return SeasonTexts.Gather(slot.Session, () => season.IsInPlayoffs, () => slot.FinishDay(season));
     }
-
-    // An upper-case word of three letters or more (a token), a brace of an alternatives group, a synonym marker.
-    [GeneratedRegex(@"\b[A-Z][A-Z0-9_]{2,}\b|[{}]|\[syn:")]
-    private static partial Regex LeftOver();
-
-    private sealed record SeasonTexts(List<PostmanMessage> Mails, Dictionary<string, PellamArticle> Articles, List<string> Posts);
 }

@@ -52,28 +52,10 @@ public sealed class BasketballPellamEngine : BasePellamEngine
     public string? CreateArticleAboutPositionPlayersOfYear(INpc? reporter, List<(BasketballTeam Team, BasketballPlayer Player)> winners)
     {
         ArgumentNullException.ThrowIfNull(winners);
-        if (winners.Count == 0)
-        {
-            return null;
-        }
-
         var positions = Session.Data.StringProvider?.GetStringArray(PositionsKey) is { Length: BasketballPlayer.POSITIONS_COUNT } named ? named : PositionNames;
-        var lines = new StringBuilder();
-        foreach (var (team, player) in winners)
-        {
-            var position = player.Position >= 0 && player.Position < positions.Length ? positions[player.Position] : string.Empty;
-            lines.Append(CultureInfo.CurrentCulture, $"<b>{Plain(position)}:</b> {Plain(player.Name)} from {Plain(team.City)}");
-            if (!string.IsNullOrEmpty(player.Nickname))
-            {
-                lines.Append(" \"").Append(Plain(player.Nickname)).Append('"');
-            }
-
-            lines.Append(NewLine);
-        }
-
-        var title = Draw(Data.ListPositionPlayersYearTitles, nameof(PellamData.ListPositionPlayersYearTitles));
-        var body = Fill(Draw(Data.ListPositionPlayersYearMessages, nameof(PellamData.ListPositionPlayersYearMessages)), ("BATTERS", lines.ToString()));
-        return Store(reporter, title, body, addPersonaMessage: true);
+        return CreatePositionPlayersArticle(reporter, winners.Select(entry => (
+            entry.Player.Position >= 0 && entry.Player.Position < positions.Length ? positions[entry.Player.Position] : string.Empty,
+            Plain(entry.Player.Name) + " from " + Plain(entry.Team.City) + (string.IsNullOrEmpty(entry.Player.Nickname) ? string.Empty : " \"" + Plain(entry.Player.Nickname) + "\""))).ToList());
     }
 
     private static EngineAsset<PellamData> Laid(EngineAsset<PellamData> shared) => Overlaid(shared, BasketballTexts.PellamResource);

@@ -125,8 +125,11 @@ internal sealed class SoccerLeagueWords(SoccerSeason season, EngineSession sessi
         var veterans = stars.Where(entry => entry.Player.Age >= SoccerStatsEngine.VeteranAge).ToList();
         var leaders = StableSort.ByDescending(season.ListTeams, team => season.GetTeamStatsById(team.Id)?.GetSeasonPoints() ?? 0);
         var winner = SideName(score.YoungWon ? "legends_contest_brellics_team" : "legends_contest_legends_team");
+
+        // A league's first year keeps the season's default host, no city of the league: the leader's city hosts it.
+        var host = season.ListTeams.Exists(team => team.City == season.LegendsContestCity) || leaders.Count == 0 ? season.LegendsContestCity : leaders[0].City;
         var articleId = News?.CreateArticleAboutAllStarGame(
-            Feed?.GetRandomReporter(), young, veterans, Number(score.YoungGoals) + "-" + Number(score.VeteranGoals), winner, season.LegendsContestCity,
+            Feed?.GetRandomReporter(), young, veterans, Number(score.YoungGoals) + "-" + Number(score.VeteranGoals), winner, host,
             leaders.Count > 0 ? CoachOrRole(leaders[0], "coach") : null, leaders.Count > 1 ? CoachOrRole(leaders[1], "coach") : null);
         if (articleId != null)
         {

@@ -78,28 +78,9 @@ public sealed class SoccerPellamEngine : BasePellamEngine
     public string? CreateArticleAboutPositionPlayersOfYear(INpc? reporter, List<(SoccerTeam Team, SoccerPlayer Player)> winners)
     {
         ArgumentNullException.ThrowIfNull(winners);
-        if (winners.Count == 0)
-        {
-            return null;
-        }
-
-        var lines = new StringBuilder();
-        foreach (var (team, player) in winners)
-        {
-            var line = (int)player.Position;
-            var position = line >= 0 && line < PositionNames.Length ? PositionNames[line] : string.Empty;
-            lines.Append(CultureInfo.CurrentCulture, $"<b>{Plain(position)}:</b> {Plain(player.Name)}");
-            if (!string.IsNullOrEmpty(player.Nickname))
-            {
-                lines.Append(" \"").Append(Plain(player.Nickname)).Append('"');
-            }
-
-            lines.Append(" from ").Append(Plain(team.City)).Append(NewLine);
-        }
-
-        var title = Draw(Data.ListPositionPlayersYearTitles, nameof(PellamData.ListPositionPlayersYearTitles));
-        var body = Fill(Draw(Data.ListPositionPlayersYearMessages, nameof(PellamData.ListPositionPlayersYearMessages)), ("BATTERS", lines.ToString()));
-        return Store(reporter, title, body, addPersonaMessage: true);
+        return CreatePositionPlayersArticle(reporter, winners.Select(entry => (
+            (int)entry.Player.Position is var line && line >= 0 && line < PositionNames.Length ? PositionNames[line] : string.Empty,
+            Plain(entry.Player.Name) + (string.IsNullOrEmpty(entry.Player.Nickname) ? string.Empty : " \"" + Plain(entry.Player.Nickname) + "\"") + " from " + Plain(entry.Team.City))).ToList());
     }
 
     private static EngineAsset<PellamData> Laid(EngineAsset<PellamData> shared) => Overlaid(shared, SoccerTexts.PellamResource);

@@ -25,8 +25,8 @@ public sealed class SoccerPersonaEngine : BasePersonaEngine, ITradePersonaEngine
     public void AddMvpMessage(IStringProvider? strings, SportsPlayer player, SportsTeam team) =>
         AddGenericRewardMessage(strings, player, team, Data.listMvpMessages, nameof(PersonaData.listMvpMessages), "season_mvp_election", false);
 
-    /// <summary>A commentator's line on a match that ended level; not saved.</summary>
-    public void AddTiedGameSummary(PersonaData? data, string homeTeamName, string visitorTeamName, int winnerScore, int loserScore)
+    /// <summary>A commentator's line on a match that ended level, returned; not saved.</summary>
+    public PersonaMessage AddTiedGameSummary(PersonaData? data, string homeTeamName, string visitorTeamName, int winnerScore, int loserScore)
     {
         var templates = (data ?? Data).ListMessagesTiedGameEndSummary;
         var text = Fill(
@@ -34,21 +34,24 @@ public sealed class SoccerPersonaEngine : BasePersonaEngine, ITradePersonaEngine
             ("HOMETEAM", Plain(homeTeamName)),
             ("VISITORTEAM", Plain(visitorTeamName)),
             ("SCORE", Number(winnerScore) + "-" + Number(loserScore))).UcFirst();
-        AddGenericMessage(RandomCommentator(), text, false, TiedSummaryPriority, null);
+        return AddGenericMessage(RandomCommentator(), text, false, TiedSummaryPriority, null);
     }
 
-    /// <summary>A transfer: the players a club sent, where they went and the fee, by a journalist; saved.</summary>
-    public void AddSoccerTradeMessage(SportsTeam sendingTeam, SportsTeam receivingTeam, List<string> sentPlayers, double money)
+    /// <summary>A transfer: the players a club sent, where they went and the fee (one decimal), by a journalist; saved and returned.</summary>
+    public PersonaMessage AddSoccerTradeMessage(SportsTeam sendingTeam, SportsTeam receivingTeam, List<string> sentPlayers, double money)
     {
         ArgumentNullException.ThrowIfNull(sendingTeam);
         ArgumentNullException.ThrowIfNull(receivingTeam);
         ArgumentNullException.ThrowIfNull(sentPlayers);
+        // The shared trade lines name the players coming back: in a transfer the fee comes back instead.
+        var fee = money.ToString("0.0", CultureInfo.CurrentCulture);
         var text = Fill(
             Pick(Data.listTradeMessages, nameof(PersonaData.listTradeMessages)),
             ("COACH_PLAYERS", Plain(string.Join(", ", sentPlayers))),
-            ("MONEY", money.ToString("0.0", CultureInfo.CurrentCulture)),
+            ("TEAM2_PLAYERS", "a fee of " + fee),
+            ("MONEY", fee),
             ("TEAM2", LowerCompleteName(receivingTeam)),
             ("TEAM", LowerCompleteName(sendingTeam))).UcFirst();
-        AddGenericMessage(RandomJournalist(), text, true, 0, null);
+        return AddGenericMessage(RandomJournalist(), text, true, 0, null);
     }
 }

@@ -80,6 +80,29 @@ public abstract partial class BasePellamEngine
         return (text, first > second);
     }
 
+    /// <summary>
+    /// The players of the year by position: "&lt;b&gt;Position:&lt;/b&gt; " and the winner's line (his name, city and
+    /// nickname, as the sport writes them) per winner, with a feed post; nothing for no winner.
+    /// </summary>
+    protected string? CreatePositionPlayersArticle(INpc? reporter, IReadOnlyList<(string Position, string Winner)> winners)
+    {
+        ArgumentNullException.ThrowIfNull(winners);
+        if (winners.Count == 0)
+        {
+            return null;
+        }
+
+        var lines = new StringBuilder();
+        foreach (var (position, winner) in winners)
+        {
+            lines.Append(CultureInfo.CurrentCulture, $"<b>{Plain(position)}:</b> {winner}").Append(NewLine);
+        }
+
+        var title = Draw(Data.ListPositionPlayersYearTitles, nameof(PellamData.ListPositionPlayersYearTitles));
+        var body = Fill(Draw(Data.ListPositionPlayersYearMessages, nameof(PellamData.ListPositionPlayersYearMessages)), ("BATTERS", lines.ToString()));
+        return Store(reporter, title, body, addPersonaMessage: true);
+    }
+
     /// <summary>"Name"nickname" from City&lt;br/&gt;" per star, joined without separator.</summary>
     protected static string StarLines(IEnumerable<(SportsTeam Team, SportsPlayer Player)> stars)
     {

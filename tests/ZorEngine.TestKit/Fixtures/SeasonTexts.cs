@@ -1,0 +1,51 @@
+using System.Text.RegularExpressions;
+using ZorEngine20.Models.Game;
+using ZorEngine20.Narrative;
+
+namespace ZorEngine20.Tests.Fixtures;
+
+/// <summary>What a league's days wrote: the inbox's mails, the articles they open and the feed's posts.</summary>
+public sealed partial record SeasonTexts(List<PostmanMessage> Mails, Dictionary<string, PellamArticle> Articles, List<string> Posts)
+{
+    /// <summary>Finishes days until <paramref name="done"/>, gathering the posts as they come (the feed keeps only its newest), then the mails and their articles.</summary>
+    public static SeasonTexts Gather(EngineSession session, Func<bool> done, Action finishDay)
+    {
+        ArgumentNullException.ThrowIfNull(session);
+        ArgumentNullException.ThrowIfNull(done);
+        ArgumentNullException.ThrowIfNull(finishDay);
+        var posts = new List<string>();
+        while (!done())
+        {
+            finishDay();
+            posts.AddRange((session.Data.GetPersonaEngine() as ISocialFeed)?.GetListMessages().Select(post => post.Content) ?? []);
+        }
+
+        var mails = (session.Data.GetPostmanEngine() as IInboxPostman)?.GetListAllMessages() ?? [];
+        var pellam = (BasePellamEngine)session.Data.GetPellamEngine()!;
+        var articles = mails.Where(mail => BasePellamEngine.IsArticleKey(mail.tagId)).Select(mail => (Key: mail.tagId!, Article: pellam.GetArticleById(mail.tagId!)))
+            .Where(pair => pair.Article != null).DistinctBy(pair => pair.Key).ToDictionary(pair => pair.Key, pair => pair.Article!);
+        return new SeasonTexts(mails, articles, posts.Distinct().ToList());
+    }
+
+    /// <summary>The source's next draw after a seeding, and after the same seeding and the text step.</summary>
+    public static (long Untold, long Told) NextDrawWithAndWithout(Action tell)
+    {
+        ArgumentNullException.ThrowIfNull(tell);
+        RandomExtension.Seed(9);
+        var untold = RandomExtension.NextInt(0, int.MaxValue);
+        RandomExtension.Seed(9);
+        tell();
+        return (untold, RandomExtension.NextInt(0, int.MaxValue));
+    }
+
+    /// <summary>Every text written: the mails' senders, subjects and bodies, the articles' titles and texts, the posts.</summary>
+    public IEnumerable<string> All() =>
+        Mails.SelectMany(mail => new[] { mail.sender, mail.subject, mail.body })
+            .Concat(Articles.Values.SelectMany(article => new[] { article.Title, article.Content }))
+            .Concat(Posts)
+            .Select(text => text ?? string.Empty);
+
+    /// <summary>An upper-case word of three letters or more (a token), a brace of an alternatives group, a synonym marker.</summary>
+    [GeneratedRegex(@"\b[A-Z][A-Z0-9_]{2,}\b|[{}]|\[syn:")]
+    public static partial Regex LeftOver();
+}
