@@ -100,6 +100,7 @@ internal sealed class FootballYearTally : YearTally<FootballSeason, object?>
         _league["rookieGapByPosition"] = _careersAtStart.RookieGap;
         _league["passingInputs"] = _passingInputs;
         _league["passingInputsUsed"] = PassingInputs.ReadUsed(season);
+        _league["injuries"] = _report.Injuries;
         _league["unbeatenTeams"] = season.ListTeamsStats.Count(stats => stats.Loses == 0);
         _leaders = _figures.Leaders is { } best
             ? new

@@ -27,6 +27,9 @@ internal sealed class SeasonReport
 
     public static SeasonReport Open(FootballSeason season) => new(season);
 
+    /// <summary>The injuries of the days told so far.</summary>
+    public int Injuries => _injuries;
+
     public void BeforeDay(FootballSeason season) =>
         _injuryDaysBeforeDay = Everyone(season).ToDictionary(p => p.Id, p => p.InjuryDays);
 
