@@ -26,8 +26,8 @@ public static class FootballGameHelper
     private const double LegendPassBonus = 0.05;
     private const double LegendPassBonusPerTier = 0.01;
     // Most short throws meet the cap: at 0.82 the league completed 57-60 % of its passes once the receivers
-    // developed with age instead of keeping their generated catch rates.
-    private const double MaxPassChance = 0.85;
+    // developed with age instead of keeping their generated catch rates, and at 0.85 58-60 % from its tenth year.
+    private const double MaxPassChance = 0.86;
     private const double CounteredPassYardFactor = 0.2;
     // A passer's yards per completion are the whole gain, the run after the catch with it: the throw covers this much
     // of them. Counted as the throw's alone, the catches' runs (about two yards) were lost to the passing yards.
@@ -46,7 +46,9 @@ public static class FootballGameHelper
     // rates told nothing there and the starters' rating followed the wins at r 0.43 over twenty years; at 95 it is
     // 0.52, with the receivers generated a little weaker to keep the league's completions.
     private const double MaxCatchChance = 0.95;
-    private const int DesignedRunStopBonus = 10;
+    // 8 in 100 more designed runs stopped than other carries: at 10 the league's designed runs made 94-99 yards a
+    // team-game from its tenth year, at 4.2-4.3 a carry.
+    private const int DesignedRunStopBonus = 8;
     private const int CounteredRunStopBonus = 20;
     private const int RunDefenseStyleStopBonus = 1;
     private const int RunOffenseStyleStopMalus = -2;
@@ -58,12 +60,21 @@ public static class FootballGameHelper
     // career interceptions per game, half of it at 0.1 a game. The cubic of the rate it replaces rose with the rate
     // up to 0.9 a game: with the season's interceptions counted in the career, each season's raised the next one's,
     // and without them a created defender's generated record thinned with every game he played, through the
-    // cubic's peak (a pass in two picked off) and down to its floor.
-    private const double BaseInterceptionProbability = 0.055;
-    private const double MostInterceptionProbability = 0.05;
+    // cubic's peak (a pass in two picked off) and down to its floor. The base is 9 in 100 and the record's part at
+    // most 2: at 5.5 (which the roll reads as 5) and 5, a created league, whose defenders' records are thin, threw
+    // 0.51-0.64 interceptions a team-game in its first years and 0.8-0.9 once the records had grown.
+    private const double BaseInterceptionProbability = 0.09;
+    private const double MostInterceptionProbability = 0.02;
     private const double HalfInterceptionsPerGame = 0.1;
-    private const double ThroughSackCreditWeight = 1;
-    private const double BlitzSackCreditWeight = 0.2;
+    // A sack's credit goes mostly to the rushers through the line, the better pass rushers among them more often:
+    // one through weighs e^(1/30) more for every point his pass rush stands above 70, a front-seven player who was
+    // not through 0.6 and a defensive back 0.1. With every front-seven player weighing as much as a rusher through,
+    // the credits spread so evenly that the league's best made 12-17 and its ten-sack players 7-25 a season, by
+    // how the totals fell.
+    private const double ThroughSackCreditRating = 70;
+    private const double ThroughSackCreditScale = 30;
+    private const double FrontSevenSackCreditWeight = 0.6;
+    private const double BlitzSackCreditWeight = 0.1;
     private const double NamedReceiverFactor = 2;
 
     // A unit on the field is eleven players; a larger list (a test's roster) draws from the heap. A draw over
@@ -112,9 +123,9 @@ public static class FootballGameHelper
     /// </summary>
     private static readonly double[][] TargetWeights =
     [
-        [1, 0.9, 0.5, 1, 1, 1, 1.3, 1.0, 1, 1, 1, 1, 1, 1, 1, 1, 1],
-        [1, 0.6, 0.4, 1, 1, 1, 1.5, 1.0, 1, 1, 1, 1, 1, 1, 1, 1, 1],
-        [1, 0.3, 0.2, 1, 1, 1, 1.8, 0.8, 1, 1, 1, 1, 1, 1, 1, 1, 1],
+        [1, 0.9, 0.5, 1, 1, 1, 1.2, 1.0, 1, 1, 1, 1, 1, 1, 1, 1, 1],
+        [1, 0.6, 0.4, 1, 1, 1, 1.4, 1.0, 1, 1, 1, 1, 1, 1, 1, 1, 1],
+        [1, 0.3, 0.2, 1, 1, 1, 1.7, 0.8, 1, 1, 1, 1, 1, 1, 1, 1, 1],
     ];
 
     /// <summary>The tackler's stop chance by his line rating, highest band first.</summary>
@@ -514,10 +525,13 @@ public static class FootballGameHelper
     }
 
     private static double SackCreditWeight(FootballPlayer player, List<FootballPlayer> rushersThrough) =>
-        (HoldsInstance(rushersThrough, player) ? ThroughSackCreditWeight : 0)
-        + (player.playerPosition is >= FootballPlayer.POSITION_DEFENSIVE_END and <= FootballPlayer.POSITION_LINEBACKER ? 1
+        (HoldsInstance(rushersThrough, player) ? ThroughSackCreditWeight(player) : 0)
+        + (player.playerPosition is >= FootballPlayer.POSITION_DEFENSIVE_END and <= FootballPlayer.POSITION_LINEBACKER ? FrontSevenSackCreditWeight
             : player.playerPosition is FootballPlayer.POSITION_CORNER_BACK or FootballPlayer.POSITION_SAFETY ? BlitzSackCreditWeight
             : 0);
+
+    private static double ThroughSackCreditWeight(FootballPlayer rusher) =>
+        Math.Exp((rusher.GetDefensiveRatingForPlay(false, false) - ThroughSackCreditRating) / ThroughSackCreditScale);
 
     // The play's own receivers come first; any other eligible receiver on the field is an outlet, so that a unit
     // the depth chart left with one receiver of the play's does not throw him every ball the play names him for.

@@ -33,10 +33,13 @@ public sealed partial class FootballTeam : SportsTeam
     private const int FourthDown = 3;
     private const int ShortYardageToGoal = 5;
     private const int RandomPlayMaxRoll = 19;
-    // One snap in ten is the coaching style's own kind of play. At one in five, the third of the teams whose style
+    // One snap in twenty is the coaching style's own kind of play. At one in five, the third of the teams whose style
     // is the run called a fifth of their snaps as runs and the others a fifth as passes: the league's styles split
-    // in two groups twenty points apart, with hardly a team between 50 and 55 % passes.
-    private const int CoachingStylePlayMaxRoll = 29;
+    // in two groups twenty points apart; at one in ten still ten points apart, with hardly a team between them.
+    private const int CoachingStylePlayMaxRoll = 24;
+    // One snap in five follows the team's lean between its passer and its runner, which spreads the league's styles
+    // over the middle instead of in the style's two groups.
+    private const int LeaningPlayMaxRoll = 44;
     private const int ExtensionWorthyRating = 84;
     private const int ExtensionOfferMinRating = 85;
     private const int RebuildingStarMinAge = 30;
@@ -139,6 +142,11 @@ public sealed partial class FootballTeam : SportsTeam
 
     [Key(53)]
     public FootballStrategyLearner? StrategyLearner = new();
+
+    /// <summary>The chance one of the team's leaning calls is a pass, as <see cref="FootballPassLean"/> last weighed it.</summary>
+    [IgnoreMember]
+    [JsonIgnore]
+    public double PassLean { get; internal set; } = FootballPassLean.Even;
 
     [IgnoreMember]
     [JsonIgnore]
@@ -826,6 +834,13 @@ public sealed partial class FootballTeam : SportsTeam
         if (roll <= CoachingStylePlayMaxRoll)
         {
             return plays.SampleWhere(draws, fitsCoachingStyle);
+        }
+
+        if (isOffense && roll <= LeaningPlayMaxRoll)
+        {
+            return draws.NextDouble() < PassLean
+                ? plays.SampleWhere(draws, new PlayTests.TypeIsNot(FootballGameStrategy.TYPE_RUNNING_PLAY))
+                : plays.SampleWhere(draws, new PlayTests.TypeIs(FootballGameStrategy.TYPE_RUNNING_PLAY));
         }
 
         // Only the learner reads the situation as a context, and only while it chooses.

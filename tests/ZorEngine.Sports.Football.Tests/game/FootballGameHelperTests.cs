@@ -27,7 +27,7 @@ public sealed class FootballGameHelperTests : IDisposable
             .ToList();
 
         Assert.All(chances.Zip(chances.Skip(1)), pair => Assert.True(pair.First < pair.Second, $"{pair.First} then {pair.Second}"));
-        Assert.InRange(chances[0], 0.03, 0.08);
+        Assert.InRange(chances[0], 0.05, 0.1);
         Assert.InRange(chances[^1], chances[0], 0.12);
         Assert.InRange(FootballGameHelper.InterceptionProbability(new FootballPlayer { careerDefenseInterceptions = 3 }), chances[0], chances[0]);
     }

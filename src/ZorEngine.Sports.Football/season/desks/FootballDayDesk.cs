@@ -111,6 +111,7 @@ internal sealed class FootballDayDesk(FootballSeason season)
             FootballCareerDepthChart.OnGameMorning(day.Session.CareerPlayer, careerTeam, day.Postman);
         }
 
+        FootballPassLean.Weigh(season.ListTeams);
         var container = day.Session.Football;
         var matches = PrepareMatches(gameDay.GetListGameScores(), day.PlayerTeamId, container.GetOnFieldPersonaEngine(), day.Session);
         var teamsLearned = PlayAtOnce(matches.Values.ToList(), container.getGameStrategies(), match =>

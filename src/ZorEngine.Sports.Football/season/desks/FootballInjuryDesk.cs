@@ -9,8 +9,8 @@ internal sealed class FootballInjuryDesk(FootballSeason season)
 
     // Each team's chance in 100 of an injury on an injury day. One injury a day for the whole league, as the rule
     // first stood, gave 7 to 12 a season, fewer than a fan sees in a week; a team's three in ten over the twelve
-    // injury days give about a hundred and ten.
-    private const int InjuryRollBelow = 30;
+    // injury days gave 87-122 (a drawn legend, or a player already out for longer, adds none); 36 in 100 give 115-156.
+    private const int InjuryRollBelow = 36;
 
     /// <summary>At most one injury a team a day, from day 3 to three days before the season's end, never to a legend.</summary>
     internal void ManageInjuries(IPostmanEngine postmanEngine, string playerTeamId)
