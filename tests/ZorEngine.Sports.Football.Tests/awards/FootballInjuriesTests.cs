@@ -43,14 +43,15 @@ public sealed class FootballInjuriesTests : IDisposable
     [Theory]
     [InlineData(3)]
     [InlineData(14)]
-    public void On_an_injury_day_each_team_loses_one_player_at_most_about_three_times_in_ten(int day)
+    public void On_an_injury_day_each_team_loses_one_player_at_most_about_seven_times_in_twenty(int day)
     {
         _league.Season.CurrentDay = day;
 
         var injuries = InjuriesOverSeededDays();
 
-        // 29 rolls of 100 injure, for each of the four teams: about 232 over 200 seeded days.
-        Assert.InRange(injuries, 195, 270);
+        // 35 rolls of 100 injure, for each of the four teams: about 280 over 200 seeded days, fewer where a drawn
+        // legend is spared (254 with these seeds; the 29 rolls of 100 the rule once had gave 218).
+        Assert.InRange(injuries, 235, 320);
     }
 
     [Fact]

@@ -80,8 +80,8 @@ public sealed class FootballGameHelperTests : IDisposable
     }
 
     // A short pass naming the wide receivers (and a code past the table, which weighs nothing): each receiver
-    // weighs 2 x 1.3, the tight end 1.0, the backs 0.9 and 0.5 as outlets, the passer and the linemen nothing, so
-    // of 7.6 the receivers take 34 % each. Linemen past the field's eleven (a list longer than a unit) change no share.
+    // weighs 2 x 1.2, the tight end 1.0, the backs 0.9 and 0.5 as outlets, the passer and the linemen nothing, so
+    // of 7.2 the receivers take 33 % each. Linemen past the field's eleven (a list longer than a unit) change no share.
     [Theory]
     [InlineData(0)]
     [InlineData(9)]
@@ -99,9 +99,42 @@ public sealed class FootballGameHelperTests : IDisposable
             .CountBy(target => players.IndexOf(target!))
             .ToDictionary();
 
-        double[] expected = [0, 0.9 / 7.6, 0.5 / 7.6, 2.6 / 7.6, 2.6 / 7.6, 1.0 / 7.6];
+        double[] expected = [0, 0.9 / 7.2, 0.5 / 7.2, 2.4 / 7.2, 2.4 / 7.2, 1.0 / 7.2];
         Assert.All(counts.Keys, index => Assert.InRange(index, 1, 5));
         Assert.All(Enumerable.Range(1, 5), index => Assert.InRange(counts.GetValueOrDefault(index) / (double)Draws, expected[index] - 0.02, expected[index] + 0.02));
+    }
+
+    // A sack's credit over a front seven and four backs, two of the front through the line: the better rusher
+    // through weighs e^(20/30) + 0.6, the weaker e^(-10/30) + 0.6, the five others of the front 0.6 and the backs 0.1
+    // each, of 7.27 in all. Before, every front-seven player weighed 1 and a rusher through 2, so the best pass
+    // rushers took hardly more than the rest and the league's sack leaders made 12-17. Shares of 8000 draws.
+    [Fact]
+    public void A_sacks_credit_goes_mostly_to_the_rushers_through_the_line_and_the_better_one_most()
+    {
+        List<FootballPlayer> defense =
+        [
+            FootballPlayers.Defender(FootballPlayer.POSITION_DEFENSIVE_END, 90, 70),
+            FootballPlayers.Defender(FootballPlayer.POSITION_DEFENSIVE_END, 60, 70),
+            .. Enumerable.Repeat(FootballPlayer.POSITION_DEFENSIVE_TACLE, 2).Concat(Enumerable.Repeat(FootballPlayer.POSITION_LINEBACKER, 3))
+                .Select(position => FootballPlayers.Defender(position, 70, 70)),
+            .. Enumerable.Repeat(FootballPlayer.POSITION_CORNER_BACK, 2).Concat(Enumerable.Repeat(FootballPlayer.POSITION_SAFETY, 2))
+                .Select(position => FootballPlayers.Defender(position, 70, 70)),
+        ];
+        RandomExtension.Seed(5);
+
+        const int Draws = 8000;
+        var counts = Enumerable.Range(0, Draws)
+            .Select(_ => FootballGameHelper.DrawSackCredit(RandomExtension.CurrentDraws(), defense, [defense[1], defense[0]]))
+            .CountBy(player => defense.IndexOf(player))
+            .ToDictionary(pair => pair.Key, pair => pair.Value / (double)Draws);
+
+        var best = Math.Exp(20.0 / 30) + 0.6;
+        var weaker = Math.Exp(-10.0 / 30) + 0.6;
+        var total = best + weaker + (5 * 0.6) + (4 * 0.1);
+        Assert.InRange(counts[0], (best / total) - 0.02, (best / total) + 0.02);
+        Assert.InRange(counts[1], (weaker / total) - 0.02, (weaker / total) + 0.02);
+        Assert.All(Enumerable.Range(2, 5), index => Assert.InRange(counts.GetValueOrDefault(index), (0.6 / total) - 0.015, (0.6 / total) + 0.015));
+        Assert.All(Enumerable.Range(7, 4), index => Assert.InRange(counts.GetValueOrDefault(index), 0, (0.1 / total) + 0.01));
     }
 
     // A receiver who catches 70 of 100 and is thrown his own average length gets 75 % against a defender rated 72,
