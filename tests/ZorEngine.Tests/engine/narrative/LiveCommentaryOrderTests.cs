@@ -12,7 +12,7 @@ namespace ZorEngine20.Tests.Narrative;
 /// </summary>
 public sealed class LiveCommentaryOrderTests : IDisposable
 {
-    private const int Matches = 40;
+    private const int Matches = 80;
 
     private enum Kind
     {
