@@ -21,7 +21,18 @@ internal static class BaseballClubStrength
     }
 
     /// <summary>Every club's strength by id.</summary>
-    public static Dictionary<string, double> ByClub(BaseballSeason season) => season.ListTeams.ToDictionary(team => team.Id, Of);
+    public static Dictionary<string, double> ByClub(BaseballSeason season) => ByClub(season, Of);
+
+    /// <summary>A figure of every club by id.</summary>
+    public static Dictionary<string, double> ByClub(BaseballSeason season, Func<BaseballTeam, double> figure) =>
+        season.ListTeams.ToDictionary(team => team.Id, figure);
+
+    /// <summary>The mean hit rate the match reads for the nine in the lineup.</summary>
+    public static double LineupHitRate(BaseballTeam team) => team.BattingLineup.Select(b => b.AverageToHit).DefaultIfEmpty().Average();
+
+    /// <summary>The staff's career share of batters faced who reached by a hit or a walk.</summary>
+    public static double StaffOnBase(BaseballTeam team) =>
+        team.listPitchers.Select(p => (p.Hits + p.Walks) / Math.Max(1, (3 * p.inningsPlayed) + p.Hits + p.Walks)).DefaultIfEmpty().Average();
 
     public static double StandardDeviation(IReadOnlyCollection<double> values)
     {

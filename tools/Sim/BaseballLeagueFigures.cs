@@ -13,6 +13,10 @@ internal sealed class BaseballLeagueFigures
     private long _extraInnings;
     private long _balanceSum;
     private int _balanceDays;
+    private long _rotationSlots;
+    private long _shortRotationDays;
+    private long _teamDays;
+    private readonly Dictionary<string, int> _starts = [];
 
     /// <summary>Counts a finished league day's games.</summary>
     public void AddDay(BaseballGameDay? gameDay)
@@ -27,6 +31,30 @@ internal sealed class BaseballLeagueFigures
     }
 
     public object? Leaders { get; private set; }
+
+    /// <summary>Counts the start of the pitcher at the head of each club's rotation before a league day.</summary>
+    public void AddStarts(BaseballSeason season)
+    {
+        foreach (var team in season.ListTeams)
+        {
+            if (team.ListStarters.FirstOrDefault() is { } starter)
+            {
+                _starts[starter.Id] = _starts.GetValueOrDefault(starter.Id) + 1;
+            }
+        }
+    }
+
+    /// <summary>Counts each club's rotation after a league day: its size and whether it is short of five.</summary>
+    public void AddRotations(BaseballSeason season)
+    {
+        foreach (var team in season.ListTeams)
+        {
+            var starters = team.ListStarters.Count;
+            _rotationSlots += starters;
+            _shortRotationDays += starters < 5 ? 1 : 0;
+            _teamDays++;
+        }
+    }
 
     /// <summary>Counts the pitching balance step the next day's games will read.</summary>
     public void AddBalance(int step)
@@ -72,6 +100,9 @@ internal sealed class BaseballLeagueFigures
             ["winsLeader"] = pitchers.Count == 0 ? 0 : pitchers.Max(p => p.SeasonWins),
             ["savesLeader"] = pitchers.Count == 0 ? 0 : pitchers.Max(p => p.SeasonSaves),
             ["startersWinShare"] = Round(StartersWinShare(pitchers)),
+            ["rotationSize"] = Round(_teamDays == 0 ? 0 : (double)_rotationSlots / _teamDays),
+            ["shortRotationShare"] = Round(_teamDays == 0 ? 0 : 100.0 * _shortRotationDays / _teamDays),
+            ["startsLeader"] = _starts.Count == 0 ? 0 : _starts.Values.Max(),
             ["starterGamesLeader"] = pitchers.Where(p => p.IsRealStarter).Select(p => p.SeasonGames).DefaultIfEmpty().Max(),
             ["batterPotentialBonus"] = Round(Weighted(batters, b => b.PotentialBonus, b => b.seasonAtBat)),
             ["pitcherPotentialBonus"] = Round(Weighted(pitchers, p => p.PotentialBonus, p => BaseballStatsEngine.Outs(p.SeasonInningsPlayed))),

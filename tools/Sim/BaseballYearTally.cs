@@ -46,6 +46,9 @@ internal sealed class BaseballYearTally : YearTally<BaseballSeason, Dictionary<s
     private int _retired;
     private int _poolAtOpening;
     private Dictionary<string, double>? _strengthAtOpening;
+    private Dictionary<string, double> _hitRateAtOpening = [];
+    private Dictionary<string, double> _onBaseAtOpening = [];
+    private Dictionary<string, double> _defenseAtOpening = [];
     private Dictionary<string, double> _strengthAtEnd = [];
     private Dictionary<string, int> _winsById = [];
 
@@ -84,9 +87,16 @@ internal sealed class BaseballYearTally : YearTally<BaseballSeason, Dictionary<s
         var farm = _session.Data.GetMinorTeam<BaseballMinorTeam>();
         _farmWinsBeforeDay = farm.Wins;
         _farmTrainingPerWin = FarmTrainingPerWin(farm);
+        if (!inPlayoffs)
+        {
+            _figures.AddStarts(season);
+        }
         if (!inPlayoffs && _strengthAtOpening == null)
         {
             _strengthAtOpening = BaseballClubStrength.ByClub(season);
+            _hitRateAtOpening = BaseballClubStrength.ByClub(season, BaseballClubStrength.LineupHitRate);
+            _onBaseAtOpening = BaseballClubStrength.ByClub(season, BaseballClubStrength.StaffOnBase);
+            _defenseAtOpening = BaseballClubStrength.ByClub(season, team => team.TeamDefenseRating);
         }
         _stadiumReport.BeforeDay(season);
     }
@@ -101,6 +111,7 @@ internal sealed class BaseballYearTally : YearTally<BaseballSeason, Dictionary<s
         {
             _figures.AddDay(season.GetGameDay(season.IsInPlayoffs ? season.DaysInSeason - 1 : season.CurrentDay - 1));
             _figures.AddBalance(season.ShouldBalancePitching);
+            _figures.AddRotations(season);
         }
 
         if (!wasInPlayoffs && season.IsInPlayoffs)
@@ -209,7 +220,8 @@ internal sealed class BaseballYearTally : YearTally<BaseballSeason, Dictionary<s
     }
 
     // The spread of the clubs' strength through the year, how it followed the wins, and whether the offseason
-    // gave most to the clubs that won most.
+    // gave most to the clubs that won most; beside it the spread of what the match reads (the lineup's hit rate,
+    // the staff's on-base share, the defence) and of the payrolls, each with how it followed the wins.
     private object Clubs(BaseballSeason season)
     {
         var ids = season.ListTeams.Select(team => team.Id).Where(_strengthAtEnd.ContainsKey).ToList();
@@ -217,6 +229,7 @@ internal sealed class BaseballYearTally : YearTally<BaseballSeason, Dictionary<s
         var wins = ids.Select(id => (double)_winsById[id]).ToList();
         var opening = _strengthAtOpening ?? _strengthAtEnd;
         var offseasonGain = ids.Select(id => next[id] - _strengthAtEnd[id]).ToList();
+        var payrolls = ids.Select(id => season.getTeamById(id)!.currentPayroll).ToList();
         return new
         {
             strengthSdAtOpening = Math.Round(BaseballClubStrength.StandardDeviation(opening.Values), 2),
@@ -225,8 +238,22 @@ internal sealed class BaseballYearTally : YearTally<BaseballSeason, Dictionary<s
             openingStrengthWinsR = Math.Round(BaseballClubStrength.Correlation(ids.Select(id => opening[id]).ToList(), wins), 2),
             winsOffseasonGainR = Math.Round(BaseballClubStrength.Correlation(wins, offseasonGain), 2),
             seasonGainWinsR = Math.Round(BaseballClubStrength.Correlation(ids.Select(id => _strengthAtEnd[id] - opening[id]).ToList(), wins), 2),
+            lineupHitRateSd = Math.Round(BaseballClubStrength.StandardDeviation(_hitRateAtOpening.Values), 4),
+            lineupHitRateWinsR = OpeningWinsR(_hitRateAtOpening, ids, wins),
+            staffOnBaseSd = Math.Round(BaseballClubStrength.StandardDeviation(_onBaseAtOpening.Values), 4),
+            staffOnBaseWinsR = OpeningWinsR(_onBaseAtOpening, ids, wins),
+            defenseSd = Math.Round(BaseballClubStrength.StandardDeviation(_defenseAtOpening.Values), 2),
+            defenseWinsR = OpeningWinsR(_defenseAtOpening, ids, wins),
+            payrollMean = Math.Round(payrolls.Average(), 1),
+            payrollSd = Math.Round(BaseballClubStrength.StandardDeviation(payrolls), 1),
+            payrollWinsR = Math.Round(BaseballClubStrength.Correlation(payrolls, wins), 2),
+            moneySd = Math.Round(BaseballClubStrength.StandardDeviation(ids.Select(id => season.getTeamById(id)!.TeamMoney).ToList()), 1),
         };
     }
+
+    // How a figure of the clubs at the opening followed their wins; 0 for a club the opening did not see.
+    private static double OpeningWinsR(Dictionary<string, double> opening, List<string> ids, List<double> wins) =>
+        Math.Round(BaseballClubStrength.Correlation(ids.Select(id => opening.GetValueOrDefault(id)).ToList(), wins), 2);
 
     // What one farm win pays the coach's club with the generators owned before the day.
     private int FarmTrainingPerWin(BaseballMinorTeam farm) =>
