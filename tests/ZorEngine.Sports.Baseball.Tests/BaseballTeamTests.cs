@@ -157,6 +157,65 @@ public sealed class BaseballTeamTests : IDisposable
         Assert.Equal(!worstIsCareer, team.ListRelievers.Contains(worst));
     }
 
+    // Four healthy starters and one hurt: a starter parked in the bullpen comes back first; else the most rested
+    // healthy reliever who is not the closer takes the turn (the better rated of equals, never a tired better one),
+    // as long as four relievers are there to give one up.
+    [Theory]
+    [InlineData(4, true, "parked")]
+    [InlineData(4, false, "freshest reliever")]
+    [InlineData(5, false, "freshest reliever")]
+    [InlineData(3, false, "nobody")]
+    public void A_rotation_short_of_five_healthy_starters_fills_the_turn_from_the_bullpen(int relievers, bool withParked, string joins)
+    {
+        var team = new BaseballTeam();
+        for (var i = 0; i < 5; i++)
+        {
+            team.AddNewPlayer(BaseballPlayers.Pitcher(100, 30 + (i * 5)), false);
+        }
+
+        team.ListStarters[^1].InjuryDays = 10;
+        var parked = BaseballPlayers.Pitcher(100, 60);
+        parked.IsSetAsReliever = true;
+        if (withParked)
+        {
+            team.AddNewPlayer(parked, false);
+            parked.IsSetAsReliever = true;
+            relievers--;
+        }
+
+        // The closer is the best of the bullpen, the hurt one the next best: neither may start.
+        var bullpen = new List<BaseballPitcher>();
+        for (var i = 0; i < relievers; i++)
+        {
+            var reliever = BaseballPlayers.Pitcher(60, 10 + (i * 8), isStarter: false);
+            bullpen.Add(reliever);
+            team.AddNewPlayer(reliever, false);
+        }
+
+        bullpen[0].IsSetAsCloser = true;
+        bullpen[1].InjuryDays = 10;
+        var healthy = bullpen.Skip(2).OrderByDescending(p => p.GetPlayerRating()).ToList();
+        if (healthy.Count > 1)
+        {
+            healthy[0].Energy = 40;
+        }
+
+        var best = healthy.Count > 1 ? healthy[1] : healthy[0];
+        var startersBefore = team.ListStarters.ToList();
+
+        team.OrganizeBullpen();
+
+        var joined = team.ListStarters.Except(startersBefore).ToList();
+        var expected = joins switch
+        {
+            "parked" => [parked],
+            "freshest reliever" => [best],
+            _ => new List<BaseballPitcher>(),
+        };
+        Assert.Equal(expected, joined);
+        Assert.Equal(startersBefore.Count + expected.Count, team.ListStarters.Count);
+    }
+
     [Fact]
     public void A_pitcher_joins_once_and_a_starter_lands_right_after_the_rotation()
     {

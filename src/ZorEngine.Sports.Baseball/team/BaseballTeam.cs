@@ -508,10 +508,15 @@ public sealed partial class BaseballTeam : SportsTeam
     public void RotateBullpen() =>
         listPitchers = listPitchers.OrderByDescending(p => p.IsRealStarter ? StarterGroupKey : p.Energy).ToList();
 
-    /// <summary>Keeps five starters: a sixth with the worst ERA joins the bullpen, a fourth may come back from it.</summary>
+    /// <summary>
+    /// Keeps five starters: a sixth with the worst ERA joins the bullpen; short of five healthy ones, a rested starter
+    /// comes back from it, else its most rested reliever other than the closer takes the turn, once he is rested.
+    /// </summary>
+    // Four healthy starters took every fourth game, so an ace of a short rotation started 20 to 22 of the 82 games
+    // and the wins leaders reached 14 to 16. A club short of a starter fills his turn from its bullpen instead.
     public void OrganizeBullpen()
     {
-        var starters = ListStarters;
+        var starters = ListStarters.Where(p => !p.IsInjured()).ToList();
         if (starters.Count > RotationSize)
         {
             var worst = starters[0];
@@ -534,7 +539,7 @@ public sealed partial class BaseballTeam : SportsTeam
         else if (starters.Count <= SmallRotation && ListRelievers.Count >= SmallRotation)
         {
             BaseballPitcher? best = null;
-            foreach (var reliever in ListRelievers.Where(p => p.IsSetAsReliever))
+            foreach (var reliever in ListRelievers.Where(p => p.IsSetAsReliever && IsReadyToStart(p)))
             {
                 if (best == null || reliever.Era < best.Era)
                 {
@@ -542,15 +547,40 @@ public sealed partial class BaseballTeam : SportsTeam
                 }
             }
 
-            if (best == null)
+            var joining = best ?? SpotStarter();
+            if (joining == null)
             {
                 return;
             }
 
-            best.IsSetAsReliever = false;
-            ReorganizePitchers();
+            joining.IsSetAsReliever = false;
+            joining.IsStarter = true;
+
+            // Rested, he takes the next turn: at the back of the rotation he would leave the three ahead of him going
+            // round every third game while he waited.
+            listPitchers.Remove(joining);
+            listPitchers.Insert(0, joining);
         }
     }
+
+    // The most rested reliever ready to start who is not the closer, the better rated of equals, or null. A spent
+    // one would be skipped at his turn and leave the rotation a man short all the same.
+    private BaseballPitcher? SpotStarter()
+    {
+        BaseballPitcher? best = null;
+        foreach (var reliever in ListRelievers)
+        {
+            if (!reliever.IsSetAsCloser && IsReadyToStart(reliever) && (best == null || Fresher(reliever, best)))
+            {
+                best = reliever;
+            }
+        }
+
+        return best;
+    }
+
+    private static bool Fresher(BaseballPitcher pitcher, BaseballPitcher than) =>
+        pitcher.Energy != than.Energy ? pitcher.Energy > than.Energy : pitcher.GetPlayerRating() > than.GetPlayerRating();
 
     public void ReorganizePitchers() => BaseballPitcher.SortStaff(listPitchers);
 
