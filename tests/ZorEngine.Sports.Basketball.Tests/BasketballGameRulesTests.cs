@@ -45,6 +45,41 @@ public sealed class BasketballGameRulesTests : IDisposable
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_floor_sorted_once_draws_each_rebounder_as_a_fresh_sort_of_the_players_left(bool isOffensive)
+    {
+        // Ties among the rates check that leaving a player out keeps the others in their floor order.
+        var floor = new List<BasketballPlayer> { Rated(70, 0, "a"), Rated(70, 1, "b"), Rated(70, 2, "c"), Rated(70, 3, "d"), Rated(70, 4, "e") };
+        double[] rates = [2.5, 4, 2.5, 6, 4];
+        for (var i = 0; i < floor.Count; i++)
+        {
+            floor[i].BaseOffenseReboundsPerGame = rates[i];
+            floor[i].BaseDefenseReboundsPerGame = rates[(i + 2) % rates.Length];
+        }
+
+        var sorted = new BasketballPlayer[floor.Count];
+        var sortedRates = new double[floor.Count];
+        BasketballGameHelper.SortByRate(floor.ToArray(), null, isOffensive, sorted, sortedRates);
+        foreach (BasketballPlayer? left in floor.Append(null))
+        {
+            for (var seed = 1UL; seed <= 200; seed++)
+            {
+                string? fresh;
+                using (RandomExtension.BeginOwnSource(seed))
+                {
+                    fresh = BasketballGameHelper.GetRebounder(left, floor, left != null, isOffensive)?.Name;
+                }
+
+                using (RandomExtension.BeginOwnSource(seed))
+                {
+                    Assert.Equal(fresh, BasketballGameHelper.DrawRebounder(sorted, sortedRates, left, RandomExtension.CurrentDraws())?.Name);
+                }
+            }
+        }
+    }
+
+    [Theory]
     [InlineData(0.9, 0, 100, 0, 0.75)]
     [InlineData(0.0, 0, 0, 0, 0.15)]
     [InlineData(0.5, 10, 60, 0, 0.6)]

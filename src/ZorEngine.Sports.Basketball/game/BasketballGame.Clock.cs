@@ -123,6 +123,12 @@ public sealed partial class BasketballGame
             return team.GetStarters();
         }
 
+        // Most calls find nobody tired: the floor then stands as it is, and the bench need not be ordered.
+        if (floor.Count == BasketGameConsts.STARTERS_COUNT && NobodyTired(team, floor, rotation))
+        {
+            return floor;
+        }
+
         FillBench(team, floor);
         var rebuilt = new List<BasketballPlayer>(BasketGameConsts.STARTERS_COUNT);
         for (var slot = 0; slot < BasketGameConsts.STARTERS_COUNT && slot < floor.Count; slot++)
@@ -142,6 +148,19 @@ public sealed partial class BasketballGame
         }
 
         return rebuilt.Count == BasketGameConsts.STARTERS_COUNT ? rebuilt : team.GetStarters();
+    }
+
+    private static bool NobodyTired(BasketballTeam team, List<BasketballPlayer> floor, Rotation rotation)
+    {
+        foreach (var player in CollectionsMarshal.AsSpan(floor))
+        {
+            if (player.GameEnergy < Threshold(team, player, rotation))
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     // The energy below which a floor player comes off: starters stay longer when the policy keeps them, rookies
@@ -305,14 +324,49 @@ public sealed partial class BasketballGame
         {
             if (_left == 0)
             {
-                _bits = draws.NextInt(0, (1 << BitsPerDraw) - 1);
-                _left = BitsPerDraw;
+                Draw();
             }
 
             var coin = _bits & 1;
             _bits >>= 1;
             _left--;
             return coin;
+        }
+
+        /// <summary>The next <paramref name="count"/> coins at once, the first in the lowest bit: as many tosses in a row.</summary>
+        public int Take(int count)
+        {
+            if (_left == 0 && count > 0)
+            {
+                Draw();
+            }
+
+            if (count > _left)
+            {
+                return TakeAcrossDraws(count);
+            }
+
+            var coins = _bits & ((1 << count) - 1);
+            _bits >>= count;
+            _left -= count;
+            return coins;
+        }
+
+        private void Draw()
+        {
+            _bits = draws.NextInt(0, (1 << BitsPerDraw) - 1);
+            _left = BitsPerDraw;
+        }
+
+        private int TakeAcrossDraws(int count)
+        {
+            var coins = 0;
+            for (var i = 0; i < count; i++)
+            {
+                coins |= Toss() << i;
+            }
+
+            return coins;
         }
     }
 
@@ -325,6 +379,8 @@ public sealed partial class BasketballGame
     /// </summary>
     private sealed class EnergyTicks
     {
+        private const int MaxCoinsTaken = 30;
+
         private BasketballPlayer[] _roster = [];
         private BasketballPlayer[] _floor = [];
         private BasketballPlayer[] _tiring = [];
@@ -347,9 +403,22 @@ public sealed partial class BasketballGame
 
         public void UseAndRegen(ref TickCoins coins)
         {
-            foreach (var player in _tiring.AsSpan(0, _tiringCount))
+            // A side has five on the floor: its coins come as the bits of one take, not a toss apiece.
+            if (_tiringCount <= MaxCoinsTaken)
             {
-                player.UseGameEnergy(1, coins.Toss());
+                var bits = coins.Take(_tiringCount);
+                foreach (var player in _tiring.AsSpan(0, _tiringCount))
+                {
+                    player.UseGameEnergy(1, bits & 1);
+                    bits >>= 1;
+                }
+            }
+            else
+            {
+                foreach (var player in _tiring.AsSpan(0, _tiringCount))
+                {
+                    player.UseGameEnergy(1, coins.Toss());
+                }
             }
 
             var i = 0;

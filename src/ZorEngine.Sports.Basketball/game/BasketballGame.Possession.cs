@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using ZorEngine20.Models.Game;
 using MessagePack;
 using ZorEngine20.Models.Basketball;
@@ -19,6 +20,8 @@ public sealed partial class BasketballGame
     private readonly BasketGameStats?[] _slotLines = new BasketGameStats?[2 * BasketGameConsts.STARTERS_COUNT];
     private readonly StrategyBonuses _homeBonuses = new();
     private readonly StrategyBonuses _visitorBonuses = new();
+    private readonly ReboundOrder _homeRebounders = new();
+    private readonly ReboundOrder _visitorRebounders = new();
 
     /// <summary>The bonus the offence's (or the defence's) main and secondary plays give to the kind of play, in percentage points.</summary>
     public double GetBonusForStrategyType(StrategyType type, bool isOffense)
@@ -45,8 +48,8 @@ public sealed partial class BasketballGame
         stats.GameSuccess--;
         var offense = OffensePlayers;
         var defense = DefensePlayers;
-        var offensive = BasketballGameHelper.GetRebounder(shooter, offense, isThree, true, _draws);
-        var defensive = BasketballGameHelper.GetRebounder(null, defense, isThree, false, _draws);
+        var offensive = ReboundOrderOf(offense).Offensive(offense, isThree ? shooter : null, _draws);
+        var defensive = ReboundOrderOf(defense).Defensive(defense, _draws);
         if (assistingPlayer != null)
         {
             GetGameStats(assistingPlayer).OnShotAssistFailed();
@@ -107,6 +110,8 @@ public sealed partial class BasketballGame
             ChallengesEngine?.AddRebounds();
         }
     }
+
+    private ReboundOrder ReboundOrderOf(List<BasketballPlayer> floor) => ReferenceEquals(floor, HomePlayersOnFloor) ? _homeRebounders : _visitorRebounders;
 
     // A player past 16 boards in the game is credited with another only now and then, though his team still wins the ball.
     private bool IsReboundCredited(BasketGameStats stats) =>
@@ -195,6 +200,67 @@ public sealed partial class BasketballGame
         }
 
         return _slotLines[at]!;
+    }
+
+    /// <summary>
+    /// One floor in order of its offensive and of its defensive rebounds a game, kept while the same five stand there:
+    /// every miss asks for both sides' orders, and the floors change a few times a game. A rate never moves during a
+    /// game. The draws are those of <see cref="BasketballGameHelper.GetRebounder(BasketballPlayer?, List{BasketballPlayer}, bool, bool)"/>.
+    /// </summary>
+    private sealed class ReboundOrder
+    {
+        private const int Places = BasketGameConsts.STARTERS_COUNT;
+
+        private readonly BasketballPlayer[] _floor = new BasketballPlayer[Places];
+        private readonly BasketballPlayer[] _offensive = new BasketballPlayer[Places];
+        private readonly double[] _offensiveRates = new double[Places];
+        private readonly BasketballPlayer[] _defensive = new BasketballPlayer[Places];
+        private readonly double[] _defensiveRates = new double[Places];
+        private int _count = -1;
+
+        public BasketballPlayer? Offensive(List<BasketballPlayer> floor, BasketballPlayer? left, ThreadDraws draws) =>
+            Know(floor)
+                ? BasketballGameHelper.DrawRebounder(_offensive.AsSpan(0, _count), _offensiveRates.AsSpan(0, _count), left, draws)
+                : BasketballGameHelper.GetRebounder(left, floor, left != null, true, draws);
+
+        public BasketballPlayer? Defensive(List<BasketballPlayer> floor, ThreadDraws draws) =>
+            Know(floor)
+                ? BasketballGameHelper.DrawRebounder(_defensive.AsSpan(0, _count), _defensiveRates.AsSpan(0, _count), null, draws)
+                : BasketballGameHelper.GetRebounder(null, floor, false, false, draws);
+
+        // False for a floor too large to keep, which is sorted afresh each time.
+        private bool Know(List<BasketballPlayer> floor)
+        {
+            var players = CollectionsMarshal.AsSpan(floor);
+            if (players.Length > Places)
+            {
+                return false;
+            }
+
+            if (players.Length == _count && IsSame(players))
+            {
+                return true;
+            }
+
+            players.CopyTo(_floor);
+            _count = players.Length;
+            BasketballGameHelper.SortByRate(players, null, true, _offensive, _offensiveRates);
+            BasketballGameHelper.SortByRate(players, null, false, _defensive, _defensiveRates);
+            return true;
+        }
+
+        private bool IsSame(ReadOnlySpan<BasketballPlayer> players)
+        {
+            for (var i = 0; i < players.Length; i++)
+            {
+                if (!ReferenceEquals(players[i], _floor[i]))
+                {
+                    return false;
+                }
+            }
+
+            return true;
+        }
     }
 
     /// <summary>The bonuses of one team's plays by kind, worked out again only when its strategy ids change.</summary>

@@ -175,15 +175,22 @@ public static class BasketballGameHelper
         var stack = default(Candidates);
         Span<BasketballPlayer> sorted = floor.Length <= StackCandidates ? stack : new BasketballPlayer[floor.Length];
         Span<double> rates = floor.Length <= StackCandidates ? stackalloc double[StackCandidates] : new double[floor.Length];
+        var count = SortByRate(floor, isThree ? shooter : null, isOffensive, sorted, rates);
+        return DrawRebounder(sorted[..count], rates[..count], null, draws);
+    }
+
+    /// <summary>The candidates by descending rebounds a game, <paramref name="left"/> left out; equal rates keep floor order.</summary>
+    internal static int SortByRate(ReadOnlySpan<BasketballPlayer> floor, BasketballPlayer? left, bool isOffensive, Span<BasketballPlayer> sorted, Span<double> rates)
+    {
         var count = 0;
         foreach (var player in floor)
         {
-            if (isThree && ReferenceEquals(player, shooter))
+            if (ReferenceEquals(player, left))
             {
                 continue;
             }
 
-            // A stable insertion by descending rate: equal rates keep floor order.
+            // A stable insertion by descending rate.
             var rate = Rate(player, isOffensive);
             var at = count;
             while (at > 0 && rates[at - 1] < rate)
@@ -198,26 +205,44 @@ public static class BasketballGameHelper
             count++;
         }
 
-        return count == 0 ? null : Draw(sorted[..count], rates[..count], draws);
+        return count;
     }
 
-    private static BasketballPlayer Draw(ReadOnlySpan<BasketballPlayer> sorted, ReadOnlySpan<double> rates, ThreadDraws draws)
+    /// <summary>
+    /// The rebounder drawn over the sorted candidates' rates, <paramref name="left"/> left out as if he were not among
+    /// them (a stable order less one player is the order of the others); null when nobody is left.
+    /// </summary>
+    internal static BasketballPlayer? DrawRebounder(ReadOnlySpan<BasketballPlayer> sorted, ReadOnlySpan<double> rates, BasketballPlayer? left, ThreadDraws draws)
     {
         var total = 0.0;
-        foreach (var rate in rates)
+        BasketballPlayer? first = null;
+        BasketballPlayer? last = null;
+        for (var i = 0; i < sorted.Length; i++)
         {
-            total += rate;
+            if (ReferenceEquals(sorted[i], left))
+            {
+                continue;
+            }
+
+            total += rates[i];
+            first ??= sorted[i];
+            last = sorted[i];
         }
 
-        if (total <= 0)
+        if (first == null || total <= 0)
         {
-            return sorted[0];
+            return first;
         }
 
         var draw = draws.NextDouble(0.0, total);
         var running = 0.0;
         for (var i = 0; i < sorted.Length; i++)
         {
+            if (ReferenceEquals(sorted[i], left))
+            {
+                continue;
+            }
+
             running += rates[i];
             if (running > draw)
             {
@@ -225,7 +250,7 @@ public static class BasketballGameHelper
             }
         }
 
-        return sorted[^1];
+        return last;
     }
 
     /// <summary>Whether the offence wins the board: a missing candidate loses it, else the rates, the plays and the rebound training decide.</summary>
