@@ -33,6 +33,28 @@ public sealed class BasketballGameInvariantTests : IDisposable
     }
 
     [Fact]
+    public void Two_games_played_in_turns_over_the_same_rosters_keep_each_its_own_box_score()
+    {
+        var broken = new List<string>();
+        for (var seed = 1UL; seed <= 50; seed++)
+        {
+            using var draws = RandomExtension.BeginOwnSource(seed);
+            var (home, away) = (Club("Home"), Club("Away"));
+            var first = new BasketballGame(home, away, false, false) { Strategies = BasketballMatchRunner.PlayBook };
+            var second = new BasketballGame(away, home, false, false) { Strategies = BasketballMatchRunner.PlayBook };
+            while (!first.IsFinished || !second.IsFinished)
+            {
+                first.playNextAction(null);
+                second.playNextAction(null);
+            }
+
+            broken.AddRange(Broken(first).Concat(Broken(second)).Select(rule => seed + ": " + rule));
+        }
+
+        Assert.True(broken.Count == 0, string.Join("\n", broken.Take(20)));
+    }
+
+    [Fact]
     public void A_street_game_ends_as_soon_as_a_side_passes_20_and_has_no_free_throws()
     {
         for (var seed = 1UL; seed <= 200; seed++)

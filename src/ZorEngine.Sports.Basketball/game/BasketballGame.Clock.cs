@@ -20,16 +20,14 @@ public sealed partial class BasketballGame
     // worked out for, home places first.
     private BasketballPlayer?[] _ratedPlayers = new BasketballPlayer?[32];
     private int[] _ratings = new int[32];
-    private readonly EnergyTicks _homeTicks = new();
-    private readonly EnergyTicks _visitorTicks = new();
+    private readonly EnergyTicks _ticks = new();
 
     private void AddSecondsPlayed(double seconds)
     {
         secondsPlayed += seconds;
         secondsSinceLastManualTimeout += seconds;
         var coins = new TickCoins(_draws);
-        _homeTicks.UseAndRegen(ref coins);
-        _visitorTicks.UseAndRegen(ref coins);
+        _ticks.UseAndRegen(ref coins);
         if (secondsPlayed == LateFourthQuarter && CurrentQuarter == 4)
         {
             ReplaceTiredPlayers(false);
@@ -55,8 +53,7 @@ public sealed partial class BasketballGame
     // a roster, and after each substitution, the only change the game makes itself.
     private void KnowWhoPlays()
     {
-        _homeTicks.Know(HomeTeam.ListPlayers, HomePlayersOnFloor);
-        _visitorTicks.Know(VisitorTeam.ListPlayers, VisitorPlayersOnFloor);
+        _ticks.Know(HomeTeam.ListPlayers, HomePlayersOnFloor, VisitorTeam.ListPlayers, VisitorPlayersOnFloor);
     }
 
     private void EndPeriod()
@@ -123,18 +120,28 @@ public sealed partial class BasketballGame
             return team.GetStarters();
         }
 
-        // Most calls find nobody tired: the floor then stands as it is, and the bench need not be ordered.
-        if (floor.Count == BasketGameConsts.STARTERS_COUNT && NobodyTired(team, floor, rotation))
+        // Each slot's bar is worked out once; many calls find nobody below his, and the floor then stands as it
+        // is without the bench being ordered.
+        var slots = Math.Min(BasketGameConsts.STARTERS_COUNT, floor.Count);
+        Span<int> bars = stackalloc int[BasketGameConsts.STARTERS_COUNT];
+        var isAnyoneTired = false;
+        for (var slot = 0; slot < slots; slot++)
+        {
+            bars[slot] = Threshold(team, floor[slot], rotation);
+            isAnyoneTired |= floor[slot].GameEnergy < bars[slot];
+        }
+
+        if (floor.Count == BasketGameConsts.STARTERS_COUNT && !isAnyoneTired)
         {
             return floor;
         }
 
         FillBench(team, floor);
         var rebuilt = new List<BasketballPlayer>(BasketGameConsts.STARTERS_COUNT);
-        for (var slot = 0; slot < BasketGameConsts.STARTERS_COUNT && slot < floor.Count; slot++)
+        for (var slot = 0; slot < slots; slot++)
         {
             var player = floor[slot];
-            if (player.GameEnergy >= Threshold(team, player, rotation))
+            if (player.GameEnergy >= bars[slot])
             {
                 rebuilt.Add(player);
                 continue;
@@ -148,19 +155,6 @@ public sealed partial class BasketballGame
         }
 
         return rebuilt.Count == BasketGameConsts.STARTERS_COUNT ? rebuilt : team.GetStarters();
-    }
-
-    private static bool NobodyTired(BasketballTeam team, List<BasketballPlayer> floor, Rotation rotation)
-    {
-        foreach (var player in CollectionsMarshal.AsSpan(floor))
-        {
-            if (player.GameEnergy < Threshold(team, player, rotation))
-            {
-                return false;
-            }
-        }
-
-        return true;
     }
 
     // The energy below which a floor player comes off: starters stay longer when the policy keeps them, rookies
@@ -288,14 +282,28 @@ public sealed partial class BasketballGame
     private void ClosingGame()
     {
         IsFinished = true;
-        if (IsBlacktopGame || IsMpgame)
+        if (!IsBlacktopGame && !IsMpgame)
         {
-            return;
+            var homeWon = HomeTeamScore > VisitorTeamScore;
+            FinishPlayers(HomeTeam, homeWon);
+            FinishPlayers(VisitorTeam, !homeWon);
         }
 
-        var homeWon = HomeTeamScore > VisitorTeamScore;
-        FinishPlayers(HomeTeam, homeWon);
-        FinishPlayers(VisitorTeam, !homeWon);
+        ForgetLines(HomeTeam);
+        ForgetLines(VisitorTeam);
+    }
+
+    // A finished game's lines are still found in its maps; the players need not keep the game alive.
+    private void ForgetLines(BasketballTeam team)
+    {
+        foreach (var player in team.ListPlayers)
+        {
+            if (ReferenceEquals(player.LineGame, this))
+            {
+                player.LineGame = null;
+                player.Line = null;
+            }
+        }
     }
 
     private void FinishPlayers(BasketballTeam team, bool hasWon)
@@ -304,7 +312,7 @@ public sealed partial class BasketballGame
         for (var i = 0; i < team.ListPlayers.Count; i++)
         {
             var player = team.ListPlayers[i];
-            map.TryGetValue(player.Id, out var stats);
+            var stats = ReferenceEquals(player.LineGame, this) ? player.Line : map.GetValueOrDefault(player.Id);
             player.FinishGame(hasWon, stats?.HasPlayed == true, stats?.GameSuccess ?? 0, i < BasketGameConsts.STARTERS_COUNT);
         }
     }
@@ -371,43 +379,56 @@ public sealed partial class BasketballGame
     }
 
     /// <summary>
-    /// One side's energy at every tick: the floor players tire, in roster order (each tosses a coin), and the others
-    /// rest up to their level's cap. Who tires and who rests is kept, as arrays of the players themselves, until the
-    /// roster or the floor changes, which <see cref="Know"/> checks place by place: the floor changes a few times a
-    /// game, the ticks come by the hundred. A level, and so a cap, never moves during a game, and only the floor
-    /// tires: a resting player who reaches his cap stays there, and leaves the resting list until the floor changes.
+    /// Both sides' energy at every tick: the floor players tire, home before visitors and each side in roster order
+    /// (each tosses a coin), and the others rest up to their level's cap. Who tires and who rests is kept, as arrays
+    /// of the players themselves, until a roster or a floor changes, which <see cref="Know"/> checks place by place:
+    /// the floors change a few times a game, the ticks come by the hundred. A level, and so a cap, never moves
+    /// during a game, and only the floor tires: a resting player who reaches his cap stays there, and leaves the
+    /// resting list until a floor changes.
     /// </summary>
     private sealed class EnergyTicks
     {
         private const int MaxCoinsTaken = 30;
 
-        private BasketballPlayer[] _roster = [];
-        private BasketballPlayer[] _floor = [];
+        private readonly Side _home = new();
+        private readonly Side _visitor = new();
         private BasketballPlayer[] _tiring = [];
         private BasketballPlayer[] _resting = [];
         private int[] _restCaps = [];
-        private int _rosterCount = -1;
-        private int _floorCount = -1;
         private int _tiringCount;
         private int _restingCount;
 
-        public void Know(List<BasketballPlayer> roster, List<BasketballPlayer> floor)
+        public void Know(List<BasketballPlayer> homeRoster, List<BasketballPlayer> homeFloor, List<BasketballPlayer> visitorRoster, List<BasketballPlayer> visitorFloor)
         {
-            var players = CollectionsMarshal.AsSpan(roster);
-            var onCourt = CollectionsMarshal.AsSpan(floor);
-            if (!Same(onCourt, _floor, _floorCount) || !Same(players, _roster, _rosterCount))
+            var home = _home.Know(homeRoster, homeFloor);
+            var visitor = _visitor.Know(visitorRoster, visitorFloor);
+            if (home && visitor)
             {
-                Remember(players, onCourt);
+                return;
             }
+
+            var players = homeRoster.Count + visitorRoster.Count;
+            if (_tiring.Length < players)
+            {
+                _tiring = new BasketballPlayer[players];
+                _resting = new BasketballPlayer[players];
+                _restCaps = new int[players];
+            }
+
+            _tiringCount = 0;
+            _restingCount = 0;
+            Sort(CollectionsMarshal.AsSpan(homeRoster), CollectionsMarshal.AsSpan(homeFloor));
+            Sort(CollectionsMarshal.AsSpan(visitorRoster), CollectionsMarshal.AsSpan(visitorFloor));
         }
 
         public void UseAndRegen(ref TickCoins coins)
         {
-            // A side has five on the floor: its coins come as the bits of one take, not a toss apiece.
-            if (_tiringCount <= MaxCoinsTaken)
+            // Ten on the floor: their coins come as the bits of one take, not a toss apiece.
+            var tiring = _tiring.AsSpan(0, _tiringCount);
+            if (tiring.Length <= MaxCoinsTaken)
             {
-                var bits = coins.Take(_tiringCount);
-                foreach (var player in _tiring.AsSpan(0, _tiringCount))
+                var bits = coins.Take(tiring.Length);
+                foreach (var player in tiring)
                 {
                     player.UseGameEnergy(1, bits & 1);
                     bits >>= 1;
@@ -415,7 +436,7 @@ public sealed partial class BasketballGame
             }
             else
             {
-                foreach (var player in _tiring.AsSpan(0, _tiringCount))
+                foreach (var player in tiring)
                 {
                     player.UseGameEnergy(1, coins.Toss());
                 }
@@ -439,19 +460,8 @@ public sealed partial class BasketballGame
             }
         }
 
-        private void Remember(ReadOnlySpan<BasketballPlayer> players, ReadOnlySpan<BasketballPlayer> onCourt)
+        private void Sort(ReadOnlySpan<BasketballPlayer> players, ReadOnlySpan<BasketballPlayer> onCourt)
         {
-            Copy(players, ref _roster);
-            Copy(onCourt, ref _floor);
-            if (_tiring.Length < players.Length)
-            {
-                _tiring = new BasketballPlayer[players.Length];
-                _resting = new BasketballPlayer[players.Length];
-                _restCaps = new int[players.Length];
-            }
-
-            _tiringCount = 0;
-            _restingCount = 0;
             foreach (var player in players)
             {
                 if (Contains(onCourt, player))
@@ -464,37 +474,6 @@ public sealed partial class BasketballGame
                     _restCaps[_restingCount++] = player.MaxGameEnergy;
                 }
             }
-
-            _rosterCount = players.Length;
-            _floorCount = onCourt.Length;
-        }
-
-        private static void Copy(ReadOnlySpan<BasketballPlayer> from, ref BasketballPlayer[] to)
-        {
-            if (to.Length < from.Length)
-            {
-                to = new BasketballPlayer[Math.Max(from.Length, 16)];
-            }
-
-            from.CopyTo(to);
-        }
-
-        private static bool Same(ReadOnlySpan<BasketballPlayer> players, BasketballPlayer[] known, int knownCount)
-        {
-            if (players.Length != knownCount)
-            {
-                return false;
-            }
-
-            for (var i = 0; i < players.Length; i++)
-            {
-                if (!ReferenceEquals(players[i], known[i]))
-                {
-                    return false;
-                }
-            }
-
-            return true;
         }
 
         private static bool Contains(ReadOnlySpan<BasketballPlayer> players, BasketballPlayer player)
@@ -508,6 +487,60 @@ public sealed partial class BasketballGame
             }
 
             return false;
+        }
+
+        /// <summary>One side's roster and floor as last seen, place by place.</summary>
+        private sealed class Side
+        {
+            private BasketballPlayer[] _roster = [];
+            private BasketballPlayer[] _floor = [];
+            private int _rosterCount = -1;
+            private int _floorCount = -1;
+
+            // True when both stand as last seen; otherwise they are remembered as they now stand.
+            public bool Know(List<BasketballPlayer> roster, List<BasketballPlayer> floor)
+            {
+                var players = CollectionsMarshal.AsSpan(roster);
+                var onCourt = CollectionsMarshal.AsSpan(floor);
+                if (Same(onCourt, _floor, _floorCount) && Same(players, _roster, _rosterCount))
+                {
+                    return true;
+                }
+
+                Copy(players, ref _roster);
+                Copy(onCourt, ref _floor);
+                _rosterCount = players.Length;
+                _floorCount = onCourt.Length;
+                return false;
+            }
+
+            private static void Copy(ReadOnlySpan<BasketballPlayer> from, ref BasketballPlayer[] to)
+            {
+                if (to.Length < from.Length)
+                {
+                    to = new BasketballPlayer[Math.Max(from.Length, 16)];
+                }
+
+                from.CopyTo(to);
+            }
+
+            private static bool Same(ReadOnlySpan<BasketballPlayer> players, BasketballPlayer[] known, int knownCount)
+            {
+                if (players.Length != knownCount)
+                {
+                    return false;
+                }
+
+                for (var i = 0; i < players.Length; i++)
+                {
+                    if (!ReferenceEquals(players[i], known[i]))
+                    {
+                        return false;
+                    }
+                }
+
+                return true;
+            }
         }
     }
 }

@@ -15,6 +15,7 @@ public sealed partial class BasketballGame
     private const int DefensiveReboundCreditRoll = 40;
     private const int ShotsPerQuarter = 5;
     private const int GreedyShooterAttempts = 32;
+    private const int StackFloor = 8;
 
     private readonly BasketballPlayer?[] _slotPlayers = new BasketballPlayer?[2 * BasketGameConsts.STARTERS_COUNT];
     private readonly BasketGameStats?[] _slotLines = new BasketGameStats?[2 * BasketGameConsts.STARTERS_COUNT];
@@ -124,14 +125,17 @@ public sealed partial class BasketballGame
         currentBallOwnerIndex = _draws.NextInt(0, Math.Max(0, offense.Count - 1));
         var needed = (ShotsPerQuarter * CurrentQuarter) - ShotsPerQuarter;
         var last = offense.Count - 1;
-        Span<int> attempts = stackalloc int[Math.Max(0, offense.Count)];
+        // A floor of five fits a buffer of fixed size, which spares sizing the stack at run time.
+        var attempts = offense.Count <= StackFloor ? stackalloc int[StackFloor] : new int[offense.Count];
+        attempts = attempts[..offense.Count];
         attempts.Fill(-1);
 
-        SteerTo(StrategyType.BIG_MEN, NeedsShots(attempts, last, needed), 3, 4);
-        SteerTo(StrategyType.GUARDS, NeedsShots(attempts, 0, needed) || NeedsShots(attempts, 1, needed), 0, 1);
-        SteerTo(StrategyType.SF, NeedsShots(attempts, 2, needed), 2, 2);
-        SteerTo(StrategyType.FORWARDS, NeedsShots(attempts, 2, needed) || NeedsShots(attempts, 3, needed), 2, 3);
-        SteerTo(StrategyType.SG_SF, NeedsShots(attempts, last, needed), 1, 2);
+        var plays = currentTurn == GameTurn.HomeTeam ? _homeBonuses : _visitorBonuses;
+        SteerTo(plays, StrategyType.BIG_MEN, NeedsShots(attempts, last, needed), 3, 4);
+        SteerTo(plays, StrategyType.GUARDS, NeedsShots(attempts, 0, needed) || NeedsShots(attempts, 1, needed), 0, 1);
+        SteerTo(plays, StrategyType.SF, NeedsShots(attempts, 2, needed), 2, 2);
+        SteerTo(plays, StrategyType.FORWARDS, NeedsShots(attempts, 2, needed) || NeedsShots(attempts, 3, needed), 2, 3);
+        SteerTo(plays, StrategyType.SG_SF, NeedsShots(attempts, last, needed), 1, 2);
         for (var i = 0; i < offense.Count; i++)
         {
             var perGame = offense[i].GetCareerPtsPerGame();
@@ -153,9 +157,9 @@ public sealed partial class BasketballGame
 
     // A play that favours some players gives them the ball when its bonus beats a d100, twice as likely when one of
     // them still lacks his shots for the game; the coin gives the first of the two.
-    private void SteerTo(StrategyType type, bool isNeeded, int first, int second)
+    private void SteerTo(StrategyBonuses offensePlays, StrategyType type, bool isNeeded, int first, int second)
     {
-        var bonus = Bonus(type, true);
+        var bonus = offensePlays.Of(true, type);
         if (isNeeded)
         {
             bonus *= 2;

@@ -25,11 +25,6 @@ public sealed partial class BasketballGame : IMessagePackSerializationCallbackRe
         VisitorTeam = 1,
     }
 
-    // The lines met so far, by player object: two rosters at most, searched from the first met (the starters).
-    private BasketballPlayer[] _linePlayers = new BasketballPlayer[32];
-    private BasketGameStats[] _lines = new BasketGameStats[32];
-    private int _lineCount;
-
     [SerializationConstructor]
     public BasketballGame()
     {
@@ -199,17 +194,12 @@ public sealed partial class BasketballGame : IMessagePackSerializationCallbackRe
     }
 
     /// <summary>The player's line of this game, made on first touch in his roster's map.</summary>
-    // Each action asks for several lines: the ones met are kept by player object, which spares hashing the ids.
     public BasketGameStats GetGameStats(BasketballPlayer player)
     {
         ArgumentNullException.ThrowIfNull(player);
-        var met = _linePlayers.AsSpan(0, _lineCount);
-        for (var i = 0; i < met.Length; i++)
+        if (ReferenceEquals(player.LineGame, this))
         {
-            if (ReferenceEquals(met[i], player))
-            {
-                return _lines[i];
-            }
+            return player.Line!;
         }
 
         var map = IsOnRoster(HomeTeam, player) ? homeTeamStats : visitorTeamStats;
@@ -219,21 +209,10 @@ public sealed partial class BasketballGame : IMessagePackSerializationCallbackRe
             map[player.Id] = stats;
         }
 
-        Remember(player, stats);
+        // Kept with the player, who meets one game at a time: a second game asking for him looks him up again.
+        player.LineGame = this;
+        player.Line = stats;
         return stats;
-    }
-
-    private void Remember(BasketballPlayer player, BasketGameStats stats)
-    {
-        if (_lineCount == _linePlayers.Length)
-        {
-            Array.Resize(ref _linePlayers, _lineCount * 2);
-            Array.Resize(ref _lines, _lineCount * 2);
-        }
-
-        _linePlayers[_lineCount] = player;
-        _lines[_lineCount] = stats;
-        _lineCount++;
     }
 
     public bool CanAskForTimeout() => remainingHomeTimeouts > 0;

@@ -11,6 +11,12 @@ public sealed partial class BasketballPlayer
     private const int TiredEnergy = 40;
     private const int FreshEnergy = 80;
 
+    // The game that last asked for this player's line, and that line: an action asks for several lines, and a
+    // search among the game's lines for each was a twentieth of a game's time. Neither is saved.
+    internal object? LineGame;
+
+    internal BasketGameStats? Line;
+
     /// <summary>The ceiling of the in-game energy: 20 a level above 20.</summary>
     [MessagePack.IgnoreMember]
     [System.Text.Json.Serialization.JsonIgnore]

@@ -76,7 +76,7 @@ public sealed partial class BasketballTeam : RosterTeam<BasketballPlayer>, IScor
     public string? SecondPickTeamGivenToId;
 
     /// <summary>The first five of the rotation, fewer on a short roster.</summary>
-    public List<BasketballPlayer> GetStarters() => ListPlayers.Take(STARTERS_COUNT).ToList();
+    public List<BasketballPlayer> GetStarters() => ListPlayers.GetRange(0, Math.Min(STARTERS_COUNT, ListPlayers.Count));
 
     /// <summary>The quarter's policy; overtime and any other value take the first quarter's.</summary>
     public RotationStrategy GetRotationStrategyForQuarter(int quarter) => quarter switch
