@@ -28,17 +28,28 @@ public sealed partial class BasketballPlayer
     /// <summary>Scoring bonuses of the rating, from the top: above the points a game, the bonus.</summary>
     private static readonly (double Above, int Bonus)[] ScoringBonuses = [(30, 5), (25, 3), (20, 2)];
 
+    // Leaves the smaller in the first.
+    private static void Exchange(ref int first, ref int second)
+    {
+        if (first > second)
+        {
+            (first, second) = (second, first);
+        }
+    }
+
     public override int GetPlayerRating()
     {
-        Span<int> subs =
-        [
-            BasketballRatingHelper.GetShootingRating(this),
-            BasketballRatingHelper.Get3PtsShootingRating(this),
-            BasketballRatingHelper.GetPassingRating(this),
-            BasketballRatingHelper.GetReboundsRating(this),
-        ];
-        subs.Sort();
-        var (a, b, c) = (subs[3], subs[2], subs[1]);
+        // The best three of the four sub-ratings, from the top: a sorting network of five exchanges, as a league
+        // day asks for thousands of ratings.
+        var low = BasketballRatingHelper.GetShootingRating(this);
+        var c = BasketballRatingHelper.Get3PtsShootingRating(this);
+        var b = BasketballRatingHelper.GetPassingRating(this);
+        var a = BasketballRatingHelper.GetReboundsRating(this);
+        Exchange(ref low, ref c);
+        Exchange(ref b, ref a);
+        Exchange(ref low, ref b);
+        Exchange(ref c, ref a);
+        Exchange(ref c, ref b);
         var rating = (int)Math.Floor((((0.5 * a) + (0.25 * b) + (0.15 * c) + (0.1 * BasketballRatingHelper.GetDefenseRating(this))) * 0.4) + 55);
         foreach (var (above, bonus) in ScoringBonuses)
         {
