@@ -30,7 +30,11 @@ public sealed partial class HockeyModule : LeagueModule<HockeySeason>
 
     internal override void TakeStore(EngineSession session, IDataSaver saver) => session.Hockey.Init(saver);
 
-    internal override void LoadResources(EngineSession session) => session.Hockey.GetExistingPlayers();
+    internal override void LoadResources(EngineSession session)
+    {
+        session.Hockey.GetExistingPlayers();
+        session.Hockey.TakeIceSamples(Persona.Hockey.OnIcePersonaEngine.ReadSamples());
+    }
 
     internal override TeamData ReadTeamData() => JsonConverter.FromResFile<TeamData>(HockeyDataContainer.TeamsResource);
 

@@ -23,6 +23,7 @@ public sealed partial class HockeyGame
     private const double HomeIceEdge = 0.015;
     private const double TrailingPushEdge = 0.06;
     private const int TrailingPushGoals = 2;
+    private const int HatTrickGoals = 3;
 
     // Working lists of one possession, kept so that a game allocates none per possession.
     private readonly List<HockeyPlayer> _defenders = new(2);
@@ -31,8 +32,11 @@ public sealed partial class HockeyGame
     // The thread's draws, taken again at the start of every possession: every draw of the game is made inside one.
     private ThreadDraws _draws;
 
-    /// <summary>Plays one possession and returns what happened, as the live game shows it.</summary>
-    public string PlayNextAction()
+    // The watched game's commentary, told of the possession's events; null while the game is simulated.
+    private IOnIcePersonaEngine? _commentary;
+
+    /// <summary>Plays one possession and returns what happened, as the live game shows it, telling the commentary when one is given.</summary>
+    public string PlayNextAction(IOnIcePersonaEngine? commentary = null)
     {
         if (IsFinished)
         {
@@ -40,6 +44,7 @@ public sealed partial class HockeyGame
         }
 
         _draws = RandomExtension.CurrentDraws();
+        _commentary = commentary;
 
         var offenseCode = CurrentOffenseTeam.GetStrategyForLine(GetCurrentOffenseLine(), true);
         var defenseCode = CurrentDefenseTeam.GetStrategyForLine(GetCurrentDefenseLine(), false);
@@ -92,6 +97,11 @@ public sealed partial class HockeyGame
             else if (HockeyGameHelper.TryToHit(attacker, defender, defenseCode, _draws))
             {
                 GetGameStats(defender, true)!.increaseHits();
+                _commentary?.OnBigHit(attacker, defender);
+            }
+            else
+            {
+                _commentary?.OnTakeaway(attacker, defender);
             }
 
             StartNextTurn();
@@ -107,6 +117,7 @@ public sealed partial class HockeyGame
 
         lastAction = new HockeyGameAction(ACTION_BLOCK, defender, CurrentDefenseTeam);
         GetGameStats(defender, true)!.increaseBlocks();
+        _commentary?.OnBlock(attacker, defender);
         EndPossession();
         return BlockText + defender.Name;
     }
@@ -158,6 +169,7 @@ public sealed partial class HockeyGame
             }
 
             OnGoalScored(attacker);
+            TellGoal(attacker, goalie, shooterLine.Goals);
             goalie.addOrRemoveEnergy(-1);
             text = GoalText;
         }
@@ -170,6 +182,7 @@ public sealed partial class HockeyGame
             }
 
             goalieLine.IncreaseSaves();
+            _commentary?.OnSave(attacker, goalie);
             text = SaveText;
         }
 
@@ -196,6 +209,32 @@ public sealed partial class HockeyGame
         }
 
         return malus;
+    }
+
+    // The goal's most telling kind: an overtime goal ends the game, a third goal is a hat trick, then the power play.
+    private void TellGoal(HockeyPlayer scorer, HockeyPlayer goalie, int scorerGoals)
+    {
+        if (_commentary == null)
+        {
+            return;
+        }
+
+        if (CurrentQuarter == OvertimePeriod)
+        {
+            _commentary.OnOvertimeWinner(scorer, goalie);
+        }
+        else if (scorerGoals == HatTrickGoals)
+        {
+            _commentary.OnHatTrick(scorer, goalie);
+        }
+        else if (Penalized(IsHomeTurn).Count < Penalized(!IsHomeTurn).Count)
+        {
+            _commentary.OnPowerPlayGoal(scorer, goalie);
+        }
+        else
+        {
+            _commentary.OnGoal(scorer, goalie);
+        }
     }
 
     private void OnGoalScored(HockeyPlayer scorer)
@@ -264,6 +303,11 @@ public sealed partial class HockeyGame
         if (seconds == HockeyGameHelper.MajorPenaltySeconds)
         {
             AddPenaltyToPlayer(attacker, seconds, offenseHome);
+            _commentary?.OnFight(attacker, defender);
+        }
+        else
+        {
+            _commentary?.OnPenalty(attacker, defender);
         }
 
         CountPowerPlay(advantage);

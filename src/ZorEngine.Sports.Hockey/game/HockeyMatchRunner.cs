@@ -22,14 +22,17 @@ public static class HockeyMatchRunner
         return game;
     }
 
-    /// <summary>Plays the possessions left of a game to its end, on a generator of the thread's own seeded from the current source.</summary>
-    public static void PlayOut(HockeyGame game)
+    /// <summary>
+    /// Plays the possessions left of a game to its end, on a generator of the thread's own seeded from the current
+    /// source, telling the commentary when one is given.
+    /// </summary>
+    public static void PlayOut(HockeyGame game, IOnIcePersonaEngine? commentary = null)
     {
         ArgumentNullException.ThrowIfNull(game);
         using var draws = RandomExtension.BeginOwnSource();
         while (!game.IsFinished)
         {
-            game.PlayNextAction();
+            game.PlayNextAction(commentary);
         }
     }
 

@@ -39,6 +39,26 @@ public sealed class HockeyDataContainer : ILeagueStore<HockeySeason>
 
     public void Init(IDataSaver dataSaver) => DataSaver = dataSaver;
 
+    /// <summary>The rink commentary a watched game is told to; null until the module's resources are read.</summary>
+    public IOnIcePersonaEngine? IcePersonaEngine { get; set; }
+
+    /// <summary>Makes the rink commentary from the templates when there is none yet; an engine already made keeps its own.</summary>
+    public void TakeIceSamples(PersonaIceSamples samples)
+    {
+        ArgumentNullException.ThrowIfNull(samples);
+        lock (_gate)
+        {
+            // The lines are never part of a result: their generator needs no seed of the league's.
+            IcePersonaEngine ??= Made(new Persona.Hockey.OnIcePersonaEngine(BitConverter.ToUInt64(Guid.NewGuid().ToByteArray())), samples);
+        }
+
+        static IOnIcePersonaEngine Made(IOnIcePersonaEngine engine, PersonaIceSamples samples)
+        {
+            engine.Init(samples);
+            return engine;
+        }
+    }
+
     /// <summary>The cached game in progress, else the stored one; null when none is in progress.</summary>
     public HockeyGame? GetCurrentGame() => _currentGame.Get();
 

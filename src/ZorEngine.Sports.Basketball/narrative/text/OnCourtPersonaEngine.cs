@@ -1,6 +1,6 @@
 using ZorEngine20.Game.Basketball;
 using ZorEngine20.Models.Basketball;
-using ZorEngine20.Models.Game;
+using ZorEngine20.Narrative;
 using Trigger = ZorEngine20.Game.Basketball.PersonaCourtSample.Trigger;
 
 namespace ZorEngine20.Persona.Basket;
@@ -9,15 +9,11 @@ namespace ZorEngine20.Persona.Basket;
 /// The basketball court's commentary: an event of the game may post one line about its player, which waits until
 /// the screen reports it shown.
 /// </summary>
-// The lines draw from a generator of their own: a watched game plays out exactly as the same game simulated.
 public sealed class OnCourtPersonaEngine : IOnCourtPersonaEngine
 {
     public const string ResourceName = "Data/basketball_court_persona";
-    public const string OFFENSIVE_PLAYER_TOKEN = "OPLAYER";
-    public const string DEFENSIVE_PLAYER_TOKEN = "DPLAYER";
-
-    // The nickname stands in for the name on a roll of 1 to 9.
-    private const int NicknameRollAtMost = 9;
+    public const string OFFENSIVE_PLAYER_TOKEN = PendingLineCommentary<Trigger>.OffensivePlayerToken;
+    public const string DEFENSIVE_PLAYER_TOKEN = PendingLineCommentary<Trigger>.DefensivePlayerToken;
 
     // How often each event is worth a line: the rare plays are told most.
     private static readonly Dictionary<Trigger, int> PostChance = new()
@@ -30,13 +26,10 @@ public sealed class OnCourtPersonaEngine : IOnCourtPersonaEngine
         [Trigger.HOT_STREAK] = 15,
     };
 
-    private readonly ThreadDraws _draws;
-    private PersonaCourtSamples _personaData = new();
-    private string? _textToDisplay;
-    private string? _featuredPlayerId;
+    private readonly PendingLineCommentary<Trigger> _lines;
 
     /// <summary>An engine whose lines and rolls follow the seed.</summary>
-    public OnCourtPersonaEngine(ulong seed) => _draws = new ThreadDraws(new OwnRandomSource(seed));
+    public OnCourtPersonaEngine(ulong seed) => _lines = new PendingLineCommentary<Trigger>(seed, PostChance);
 
     /// <summary>The templates of "Data/basketball_court_persona".</summary>
     public static PersonaCourtSamples ReadSamples() => JsonConverter.FromResFile<PersonaCourtSamples>(ResourceName);
@@ -44,50 +37,24 @@ public sealed class OnCourtPersonaEngine : IOnCourtPersonaEngine
     public void Init(PersonaCourtSamples samples)
     {
         ArgumentNullException.ThrowIfNull(samples);
-        _personaData = samples;
+        _lines.Init(samples.ListSamples);
     }
 
-    public void OnDunk(BasketballPlayer offensePlayer, BasketballPlayer defensePlayer) => Post(Trigger.DUNK, offensePlayer, defensePlayer, offensePlayer);
+    public void OnDunk(BasketballPlayer offensePlayer, BasketballPlayer defensePlayer) => _lines.Post(Trigger.DUNK, offensePlayer, defensePlayer, offensePlayer);
 
-    public void OnThreePointer(BasketballPlayer offensePlayer) => Post(Trigger.THREE, offensePlayer, null, offensePlayer);
+    public void OnThreePointer(BasketballPlayer offensePlayer) => _lines.Post(Trigger.THREE, offensePlayer, null, offensePlayer);
 
-    public void OnSteal(BasketballPlayer offensePlayer, BasketballPlayer defensePlayer) => Post(Trigger.STEALS, offensePlayer, defensePlayer, defensePlayer);
+    public void OnSteal(BasketballPlayer offensePlayer, BasketballPlayer defensePlayer) => _lines.Post(Trigger.STEALS, offensePlayer, defensePlayer, defensePlayer);
 
-    public void OnBlock(BasketballPlayer offensePlayer, BasketballPlayer defensePlayer) => Post(Trigger.BLOCKS, offensePlayer, defensePlayer, defensePlayer);
+    public void OnBlock(BasketballPlayer offensePlayer, BasketballPlayer defensePlayer) => _lines.Post(Trigger.BLOCKS, offensePlayer, defensePlayer, defensePlayer);
 
-    public void OnAndOne(BasketballPlayer offensePlayer) => Post(Trigger.AND_ONE, offensePlayer, null, offensePlayer);
+    public void OnAndOne(BasketballPlayer offensePlayer) => _lines.Post(Trigger.AND_ONE, offensePlayer, null, offensePlayer);
 
-    public void OnHotStreak(BasketballPlayer offensePlayer) => Post(Trigger.HOT_STREAK, offensePlayer, null, offensePlayer);
+    public void OnHotStreak(BasketballPlayer offensePlayer) => _lines.Post(Trigger.HOT_STREAK, offensePlayer, null, offensePlayer);
 
-    public string? GetTextToDisplay() => _textToDisplay;
+    public string? GetTextToDisplay() => _lines.TextToDisplay;
 
-    public string? GetFeaturedPlayerId() => _featuredPlayerId;
+    public string? GetFeaturedPlayerId() => _lines.FeaturedPlayerId;
 
-    public void OnTextDisplayed() => _textToDisplay = null;
-
-    private void Post(Trigger trigger, BasketballPlayer offensePlayer, BasketballPlayer? defensePlayer, BasketballPlayer featured)
-    {
-        ArgumentNullException.ThrowIfNull(offensePlayer);
-        if (_textToDisplay != null || _draws.RollD100() >= PostChance[trigger])
-        {
-            return;
-        }
-
-        var samples = _personaData.ListSamples.Where(sample => sample.SampleTrigger == trigger).ToList();
-        if (samples.Count == 0)
-        {
-            return;
-        }
-
-        var text = _draws.Sample(samples).Text
-            .Replace(OFFENSIVE_PLAYER_TOKEN, Bold(ShownName(offensePlayer)), StringComparison.Ordinal)
-            .Replace(DEFENSIVE_PLAYER_TOKEN, defensePlayer == null ? string.Empty : Bold(defensePlayer.Name), StringComparison.Ordinal);
-        _textToDisplay = text;
-        _featuredPlayerId = featured.Id;
-    }
-
-    private string ShownName(SportsPlayer player) =>
-        !string.IsNullOrWhiteSpace(player.Nickname) && _draws.RollD100() <= NicknameRollAtMost ? player.Nickname : player.Name;
-
-    private static string Bold(string text) => "<b>" + text + "</b>";
+    public void OnTextDisplayed() => _lines.OnTextDisplayed();
 }

@@ -1,7 +1,9 @@
+using ZorEngine20.Narrative;
+
 namespace ZorEngine20.Game.Basketball;
 
 /// <summary>One court line: "OPLAYER" the player with the ball, "DPLAYER" the one guarding him.</summary>
-public sealed class PersonaCourtSample
+public sealed class PersonaCourtSample : CommentarySample<PersonaCourtSample.Trigger>
 {
     /// <summary>The event a court line tells.</summary>
     public enum Trigger
@@ -13,10 +15,4 @@ public sealed class PersonaCourtSample
         AND_ONE = 4,
         HOT_STREAK = 5,
     }
-
-    public int Id { get; set; }
-
-    public string Text { get; set; } = string.Empty;
-
-    public Trigger SampleTrigger { get; set; }
 }
