@@ -26,6 +26,12 @@ public sealed partial class HockeyModule : LeagueModule<HockeySeason>
 
     internal override IStadiumDay StadiumDay(EngineSession session) => new HockeyStadiumDay(session);
 
+    // The story engine is not hockey's yet: the season's story steps stay quiet.
+    internal override DataContainer.NarrativeFactories TextPack(EngineSession session) => new(
+        () => new HockeyPostmanEngine(session),
+        () => new Persona.Hockey.HockeyPersonaEngine(session),
+        () => new HockeyPellamEngine(session));
+
     internal override MinorTeam CommandFarmTeam(EngineSession session) => session.Data.GetMinorTeam<HockeyMinorTeam>();
 
     internal override void TakeStore(EngineSession session, IDataSaver saver) => session.Hockey.Init(saver);

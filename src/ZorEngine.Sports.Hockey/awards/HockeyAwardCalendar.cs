@@ -8,9 +8,8 @@ namespace ZorEngine20.Game.Hockey;
 /// A hockey season's award calendar, held after the day counter has moved: the month on days 20, 40 and 60, the
 /// week on the other multiples of five up to 78, the all-stars on 40, the MVP on 79, the rookie, the goalie and
 /// the crowns on 80. None in spring training or the playoffs. The coach of the year is the day step's, on day 81.
-/// The votes' posts, articles and mails wait for hockey's texts: the titles and challenges are what they leave.
 /// </summary>
-internal sealed class HockeyAwardCalendar(HockeySeason season) : LeagueAwardCalendar<HockeyVote, HockeyAward>(season)
+internal sealed class HockeyAwardCalendar(HockeySeason season, EngineSession session) : LeagueAwardCalendar<HockeyVote, HockeyAward>(season)
 {
     private static readonly AwardCalendar<HockeyVote, int> Calendar = new(
     [
@@ -48,4 +47,7 @@ internal sealed class HockeyAwardCalendar(HockeySeason season) : LeagueAwardCale
     protected override HockeyVote CoachVote => HockeyVote.CoachOfYear;
 
     protected override string? WinnerTeamOf(HockeyAward award) => award.TeamId;
+
+    /// <summary>Every vote is counted and told in the league's words.</summary>
+    protected override void OnVoted(HockeyVote vote, IReadOnlyList<HockeyAward> given) => new HockeyAwardWords(_season, session).Tell(vote, given);
 }

@@ -18,6 +18,9 @@ internal sealed class HockeyStadiumDay(EngineSession session) : LeagueStadiumDay
 
     protected override StadiumCalendar Calendar => HockeyCalendar;
 
+    // The stadium's texts would draw from the season's source: hockey's stadiums stay silent, as they were.
+    protected override bool TellsStadiumDay => false;
+
     protected override void CheckSport(Season season)
     {
         if (season is not HockeySeason)

@@ -62,7 +62,7 @@ public sealed class TranslationServiceTests : IDisposable
             AbstractPlayerScreen.FeatureLockedKey, AbstractPlayerScreen.DraftFinishedKey, QuorvelComponent.MpDisabledKey,
             UiTemplates.ConfirmKey, UiTemplates.CancelKey, UiTemplates.CloseKey, "draft_title", "players_title_week",
             "players_title_month", "season_mvp_election", "season_mip_election", "season_closer_election", "rookie_year_election",
-            "players_college_freshman_year", "players_dpoy", "brellic_baseball_team",
+            "players_college_freshman_year", "players_dpoy", "players_goalie_year", "brellic_baseball_team",
         ];
         Assert.Empty(_log.Lines);
         Assert.All(keys, key => Assert.False(string.IsNullOrWhiteSpace(table.GetString(key)), key));

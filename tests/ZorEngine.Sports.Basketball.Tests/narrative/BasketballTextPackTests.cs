@@ -70,13 +70,9 @@ public sealed partial class BasketballTextPackTests
             using var draws = RandomExtension.BeginOwnSource(seed);
             var article = writer.GetArticleById(writer.CreateArticleAboutAllStarGame(null, west, east, "Coach West", "Coach East")!)!;
 
-            var score = Regex.Match(article.Content, @"\b(\d+)-(\d+)\b");
-            Assert.True(score.Success, article.Content);
-            var (high, low) = (int.Parse(score.Groups[1].Value), int.Parse(score.Groups[2].Value));
+            var (high, low) = SeasonTexts.AssertAllStarArticle(article, west.Concat(east).Select(star => ((SportsTeam)star.Team, (SportsPlayer)star.Player)));
             Assert.InRange(high, 101, 141);
             Assert.InRange(low, 100, high - 1);
-            Assert.All(west.Concat(east), star => Assert.Contains(star.Player.Name + (string.IsNullOrEmpty(star.Player.Nickname) ? string.Empty : "\"" + star.Player.Nickname + "\"") + " from " + star.Team.City, article.Content, StringComparison.Ordinal));
-            Assert.DoesNotMatch(SeasonTexts.LeftOver(), article.Content);
         }
 
         Assert.Null(writer.CreateArticleAboutAllStarGame(null, west, [], null, null));
@@ -134,13 +130,7 @@ public sealed partial class BasketballTextPackTests
         using var slot = new BasketballLeagueSlot();
         var season = slot.StartLeague(44);
         var awards = season.ListTeams.Take(6).Select(team => new BasketballAward(vote, team.Id, team.ListPlayers[0], title)).ToList();
-        var inbox = (IInboxPostman)slot.Session.Data.GetPostmanEngine()!;
-        var before = inbox.GetListAllMessages().Count;
-
-        var (untold, told) = SeasonTexts.NextDrawWithAndWithout(() => new BasketballAwardWords(season, slot.Session).Tell(vote, awards));
-
-        Assert.Equal(untold, told);
-        Assert.True(inbox.GetListAllMessages().Count > before, vote + " sent no mail.");
+        SeasonTexts.AssertToldWithoutDraw(slot.Session, () => new BasketballAwardWords(season, slot.Session).Tell(vote, awards), vote.ToString());
     }
 
     [Fact]

@@ -38,12 +38,40 @@ public sealed partial record SeasonTexts(List<PostmanMessage> Mails, Dictionary<
         return (untold, RandomExtension.NextInt(0, int.MaxValue));
     }
 
+    /// <summary>A text step leaves the source where it found it, and sends the inbox at least one mail.</summary>
+    public static void AssertToldWithoutDraw(EngineSession session, Action tell, string what)
+    {
+        ArgumentNullException.ThrowIfNull(session);
+        var inbox = (IInboxPostman)session.Data.GetPostmanEngine()!;
+        var before = inbox.GetListAllMessages().Count;
+
+        var (untold, told) = NextDrawWithAndWithout(tell);
+
+        Xunit.Assert.Equal(untold, told);
+        Xunit.Assert.True(inbox.GetListAllMessages().Count > before, what + " sent no mail.");
+    }
+
+    /// <summary>The all-star article's score, the winner's first; each star's line, "Name"nickname" from City"; no token left.</summary>
+    public static (int High, int Low) AssertAllStarArticle(PellamArticle article, IEnumerable<(SportsTeam Team, SportsPlayer Player)> stars)
+    {
+        ArgumentNullException.ThrowIfNull(article);
+        ArgumentNullException.ThrowIfNull(stars);
+        var score = AllStarScore().Match(article.Content);
+        Xunit.Assert.True(score.Success, article.Content);
+        Xunit.Assert.All(stars, star => Xunit.Assert.Contains(star.Player.Name + (string.IsNullOrEmpty(star.Player.Nickname) ? string.Empty : "\"" + star.Player.Nickname + "\"") + " from " + star.Team.City, article.Content, StringComparison.Ordinal));
+        Xunit.Assert.DoesNotMatch(LeftOver(), article.Content);
+        return (int.Parse(score.Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture), int.Parse(score.Groups[2].Value, System.Globalization.CultureInfo.InvariantCulture));
+    }
+
     /// <summary>Every text written: the mails' senders, subjects and bodies, the articles' titles and texts, the posts.</summary>
     public IEnumerable<string> All() =>
         Mails.SelectMany(mail => new[] { mail.sender, mail.subject, mail.body })
             .Concat(Articles.Values.SelectMany(article => new[] { article.Title, article.Content }))
             .Concat(Posts)
             .Select(text => text ?? string.Empty);
+
+    [GeneratedRegex(@"\b(\d+)-(\d+)\b")]
+    private static partial Regex AllStarScore();
 
     /// <summary>An upper-case word of three letters or more (a token), a brace of an alternatives group, a synonym marker.</summary>
     [GeneratedRegex(@"\b[A-Z][A-Z0-9_]{2,}\b|[{}]|\[syn:")]

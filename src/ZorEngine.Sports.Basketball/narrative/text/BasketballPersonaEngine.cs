@@ -6,19 +6,13 @@ using ZorEngine20.Narrative;
 namespace ZorEngine20.Persona.Basket;
 
 /// <summary>The basketball social feed: the shared posts in basketball's words and the league's season awards.</summary>
-public sealed class BasketballPersonaEngine : BasePersonaEngine, ITradePersonaEngine
+public sealed class BasketballPersonaEngine : LeaguePersonaEngine
 {
     /// <summary>The feed of the session's slot.</summary>
     public BasketballPersonaEngine(EngineSession session)
-        : base(session)
+        : base(session, BasketballTexts.PersonaResource)
     {
     }
-
-    public override void Init() => UseTemplates(TextOverlay.Read<PersonaData>(PersonaResource, BasketballTexts.PersonaResource));
-
-    /// <summary>The season's most valuable player: the journalist's post and the league office's mail.</summary>
-    public void AddMvpMessage(IStringProvider? strings, SportsPlayer player, SportsTeam team) =>
-        AddGenericRewardMessage(strings, player, team, Data.listMvpMessages, nameof(PersonaData.listMvpMessages), "season_mvp_election", false);
 
     /// <summary>The season's best defender: the journalist's post and the league office's mail.</summary>
     public void AddDpoyMessage(IStringProvider? strings, SportsPlayer player, SportsTeam team) =>

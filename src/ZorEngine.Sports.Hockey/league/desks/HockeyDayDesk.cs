@@ -30,7 +30,7 @@ internal sealed class HockeyDayDesk(HockeySeason season)
         DailyDuties.AsDuty(nameof(DailyDuties)),
         Always(nameof(AdvanceDay), static (desk, day) => desk.AdvanceDay(day.PlayerTeamId)),
         new DutyTable<HockeyDayDesk, HockeyDay>(
-            [Always(nameof(HockeyAwardCalendar), static (desk, day) => new HockeyAwardCalendar(desk.League).Hold(day.Session, day.PlayerTeamId))],
+            [Always(nameof(HockeyAwardCalendar), static (desk, day) => new HockeyAwardCalendar(desk.League, day.Session).Hold(day.Session, day.PlayerTeamId))],
             DutyFailure.EndsTable).AsDuty(nameof(HockeyAwardCalendar)),
     ])
     {

@@ -6,9 +6,9 @@ using ZorEngine20.Narrative;
 namespace ZorEngine20.Game.Hockey;
 
 /// <summary>
-/// The dated events of a hockey day that change the league: the injuries, the preseason cover athlete, the coach
-/// of the year on the last league day and the computer teams' training after the user's. The news and mails of
-/// the day wait for hockey's texts: nothing is sent.
+/// The dated events of a hockey day: the injuries, the season's projections and the cover athlete of the
+/// preseason, the weekly power rankings, the coach of the year on the last league day and the computer teams'
+/// training after the user's.
 /// </summary>
 internal sealed class HockeyDayEvents(HockeySeason season)
 {
@@ -25,17 +25,29 @@ internal sealed class HockeyDayEvents(HockeySeason season)
     /// <summary>Whether today can bring an injury.</summary>
     public bool CanInjure() => _shared.CanInjure();
 
-    /// <summary>The day's news step: the cover athlete on the fourth preseason day, the coach of the year on the last league day.</summary>
+    /// <summary>
+    /// The day's news step: the projections on the first preseason day, the cover athlete on the fourth, the power
+    /// rankings on the weekly league days, the coach of the year on the last league day.
+    /// </summary>
     public void SendNewsMessages(EngineSession session, string playerTeamId)
     {
+        ArgumentNullException.ThrowIfNull(session);
+        var words = new HockeyAwardWords(season, session);
+        if (season.IsPreseason)
+        {
+            words.SendYearProjections(playerTeamId);
+        }
+
         if (_shared.EndsNewsInQuietPhase())
         {
             return;
         }
 
+        words.SendPowerRankings(playerTeamId);
+
         if (season.CurrentDay == CoachOfYearDay && !season.IsInPlayoffs)
         {
-            new HockeyAwardCalendar(season).HoldCoachOfYear(session, playerTeamId);
+            new HockeyAwardCalendar(season, session).HoldCoachOfYear(session, playerTeamId);
         }
     }
 

@@ -32,6 +32,13 @@ public abstract class LeagueStadiumDay : IStadiumDay
     /// <summary>The sport's days and rules of the stadium day.</summary>
     protected abstract StadiumCalendar Calendar { get; }
 
+    /// <summary>
+    /// Whether the stadium day tells its crowds, awards and season end through the session's engines. Its texts
+    /// draw from the season's own source among the crowds' draws, so a league whose texts came later keeps them
+    /// silent here: its seeded seasons stay the seasons they were.
+    /// </summary>
+    protected virtual bool TellsStadiumDay => true;
+
     private StadiumEngine Engine => _session.Stadiums;
 
     public void ManageStadiums(Season season, IAnalyticsSender analyticsSender)
@@ -48,9 +55,9 @@ public abstract class LeagueStadiumDay : IStadiumDay
 
         var calendar = Calendar;
         var coachTeamId = registry.getPlayerTeamId();
-        var feed = registry.GetPersonaEngine();
-        var news = registry.GetPellamEngine();
-        var inbox = registry.GetPostmanEngine();
+        var feed = TellsStadiumDay ? registry.GetPersonaEngine() : null;
+        var news = TellsStadiumDay ? registry.GetPellamEngine() : null;
+        var inbox = TellsStadiumDay ? registry.GetPostmanEngine() : null;
         foreach (var game in GamesOfToday(season))
         {
             PlayHomeGame(season, game, coachTeamId, feed, inbox, analyticsSender);
@@ -98,7 +105,7 @@ public abstract class LeagueStadiumDay : IStadiumDay
             return;
         }
 
-        var inbox = _session.Data.GetPostmanEngine();
+        var inbox = TellsStadiumDay ? _session.Data.GetPostmanEngine() : null;
         Engine.OnSeasonEnded(stadiums, player.TeamId, inbox);
         container.SaveListStadiums();
         if (container.GetNullableStadiumByTeamId(player.TeamId) is { } stadium

@@ -36,6 +36,7 @@ public abstract partial class BasePersonaEngine : BaseProceduralTextEngine, ISoc
         ["rookie_year_election"] = "Rookie of the Year",
         ["season_mvp_election"] = "Most Valuable Player",
         ["players_dpoy"] = "Defensive Player of the Year",
+        ["players_goalie_year"] = "Goalie of the Year",
     };
 
     private readonly object _gate = new();

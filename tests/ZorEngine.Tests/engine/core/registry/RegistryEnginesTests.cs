@@ -45,7 +45,6 @@ public sealed class RegistryEnginesTests : IDisposable
 
     [Theory]
     [InlineData(GameType.Racing)]
-    [InlineData(GameType.Hockey)]
     public void A_sport_without_narrative_engines_gets_none(GameType gameType)
     {
         using var session = new EngineSession(Sports.Of(gameType));
