@@ -5,7 +5,7 @@ namespace ZorEngine20.Sim;
 
 /// <summary>
 /// A hockey year's line: standings with overtime losses, series, the league games' match figures, the season's
-/// leaders, the farm's games beside the coach's team's and the stadiums.
+/// leaders, the farm's games beside the coach's team's, the stadiums and the year's texts.
 /// </summary>
 internal sealed class HockeyYearTally : YearTally<HockeySeason, Dictionary<string, double>>
 {
@@ -17,6 +17,8 @@ internal sealed class HockeyYearTally : YearTally<HockeySeason, Dictionary<strin
     private readonly int _farmGamesBefore;
     private readonly StadiumReport _stadiumReport;
     private readonly Dictionary<string, (int For, int Against)> _goalsAtOpen;
+    private readonly NarrativeScan _narrative;
+    private object? _narrativeReport;
     private object? _stadiums;
     private int _coachGames;
     private int _farmGames;
@@ -28,8 +30,10 @@ internal sealed class HockeyYearTally : YearTally<HockeySeason, Dictionary<strin
     private Dictionary<string, (int For, int Against)>? _goalsAtPlayoffs;
     private object? _draft;
 
-    public HockeyYearTally(EngineSession session, HockeySeason season)
+    public HockeyYearTally(EngineSession session, HockeySeason season, NarrativeScan narrative)
     {
+        _narrative = narrative;
+
         // A team's goals for and against run on over the years (and the spring games): the table reads the season's.
         _goalsAtOpen = Goals(season);
         var farm = session.Data.GetMinorTeam<HockeyMinorTeam>();
@@ -64,6 +68,7 @@ internal sealed class HockeyYearTally : YearTally<HockeySeason, Dictionary<strin
     public override void AfterDay(HockeySeason season, bool wasInPlayoffs, int playedIndex)
     {
         _stadiumReport.AfterDay(season);
+        _narrative.Watch();
         if (!wasInPlayoffs && !season.IsPreseason)
         {
             _moves.AfterDay(season.ListTeams);
@@ -108,8 +113,13 @@ internal sealed class HockeyYearTally : YearTally<HockeySeason, Dictionary<strin
         return broken;
     }
 
-    public override void PlayOffseason(EngineSession session, HockeySeason season) =>
+    public override void PlayOffseason(EngineSession session, HockeySeason season)
+    {
         _draft = LeagueMoves.Draft(season.Offseason.LastDraft, season.ListTeams[0].Id);
+
+        // Read after the roll-over, before the offseason's steps go on.
+        _narrativeReport = _narrative.Describe(season, season.ListTeams[0], id => season.getTeamById(id));
+    }
 
     public override IEnumerable<KeyValuePair<string, object?>> Line(EngineSession session, HockeySeason season) =>
         new Dictionary<string, object?>
@@ -122,6 +132,7 @@ internal sealed class HockeyYearTally : YearTally<HockeySeason, Dictionary<strin
             ["stadiums"] = _stadiums,
             ["trades"] = _moves.Trades(),
             ["draft"] = _draft,
+            ["narrative"] = _narrativeReport,
         };
 
     private static Dictionary<string, (int For, int Against)> Goals(HockeySeason season) =>

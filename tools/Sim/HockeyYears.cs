@@ -12,6 +12,8 @@ internal sealed class HockeyYears : YearsAdapter<HockeySeason, Dictionary<string
 {
     private const double DriftAllowed = 0.10;
 
+    private readonly NarrativeScan _narrative = new();
+
     public override string Sport => "hockey";
 
     public override IEnumerable<string> SeasonStartRules(EngineSession session, HockeySeason season) => HockeyLeagueInvariants.AtSeasonStart(season);
@@ -22,7 +24,7 @@ internal sealed class HockeyYears : YearsAdapter<HockeySeason, Dictionary<string
 
     public override void RunCoachTeam(HockeySeason season) => season.ListTeams[0].OrganizePositions(true, false);
 
-    public override YearTally<HockeySeason, Dictionary<string, double>> OpenYear(EngineSession session, HockeySeason season, int year) => new HockeyYearTally(session, season);
+    public override YearTally<HockeySeason, Dictionary<string, double>> OpenYear(EngineSession session, HockeySeason season, int year) => new HockeyYearTally(session, season, _narrative);
 
     public override object Drift(Dictionary<string, double> first, Dictionary<string, double> last, List<string> broken)
     {

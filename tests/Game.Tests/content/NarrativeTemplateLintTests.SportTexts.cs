@@ -2,6 +2,7 @@ using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
 using ZorEngine20;
 using ZorEngine20.Game.Basketball;
+using ZorEngine20.Game.Hockey;
 using ZorEngine20.Game.Soccer;
 using ZorEngine20.Narrative;
 using ZorEngine20.Persona;
@@ -10,15 +11,24 @@ using ZorEngine20.Persona.Soccer;
 namespace Game.Tests.Content;
 
 /// <summary>
-/// The own texts of the sports laid over the shared ones (basketball, soccer): every list names a member of the
+/// The own texts of the sports laid over the shared ones (basketball, hockey, soccer): every list names a member of the
 /// shared format, its tokens are the ones its sender fills, no group holds a token, every list has its floor of
 /// different templates (the weekly series more, with their readings), and none reads as another sport's.
 /// </summary>
 public sealed partial class NarrativeTemplateLintTests
 {
-    private const string BasketballAllStarTokens = "WEST EAST WCAPTAIN ECAPTAIN COACH1 COACH2 SCORE WINNER";
+    private const string ConferenceAllStarTokens = "WEST EAST WCAPTAIN ECAPTAIN COACH1 COACH2 SCORE WINNER";
 
     private const string SoccerAllStarTokens = "WEST EAST ACAPTAIN LCAPTAIN COACH1 COACH2 SCORE WINNER CITY";
+
+    // The news lists every conference league writes: the all-star game of its west and east and the power rankings.
+    private static readonly Dictionary<string, string> ConferenceNewsTokens = new(StringComparer.Ordinal)
+    {
+        [nameof(PellamData.ListAllStarTitles)] = ConferenceAllStarTokens,
+        [nameof(PellamData.ListAllStarMessages)] = ConferenceAllStarTokens,
+        [nameof(PellamData.ListPowerRankingsTitles)] = "CITY",
+        [nameof(PellamData.ListPowerRankingsMessages)] = "TEAM",
+    };
 
     private static readonly Dictionary<string, SportTexts> Sports = new(StringComparer.Ordinal)
     {
@@ -30,17 +40,24 @@ public sealed partial class NarrativeTemplateLintTests
 
             // Basketball's feed lists that football's table has no sender for.
             PersonaTokens: new(StringComparer.Ordinal) { ["listDpoyMessages"] = "PLAYER TEAM" },
-            PellamTokens: new(StringComparer.Ordinal)
+            PellamTokens: new(ConferenceNewsTokens, StringComparer.Ordinal)
             {
-                [nameof(PellamData.ListAllStarTitles)] = BasketballAllStarTokens,
-                [nameof(PellamData.ListAllStarMessages)] = BasketballAllStarTokens,
-                [nameof(PellamData.ListPowerRankingsTitles)] = "CITY",
-                [nameof(PellamData.ListPowerRankingsMessages)] = "TEAM",
                 [nameof(PellamData.ListPositionPlayersYearTitles)] = "",
                 [nameof(PellamData.ListPositionPlayersYearMessages)] = "BATTERS",
             },
-            "PLAYER TEAM COACH CITY BATTERS " + BasketballAllStarTokens,
+            "PLAYER TEAM COACH CITY BATTERS " + ConferenceAllStarTokens,
             NotBasketballWords()),
+        ["hockey"] = new(
+            HockeyTexts.PostmanResource,
+            HockeyTexts.PersonaResource,
+            HockeyTexts.PellamResource,
+            PostmanTokens: new(StringComparer.Ordinal),
+
+            // The goalie of the year is posted from the defender's list, which football's table has no sender for.
+            PersonaTokens: new(StringComparer.Ordinal) { ["listDpoyMessages"] = "PLAYER TEAM" },
+            PellamTokens: ConferenceNewsTokens,
+            "PLAYER TEAM COACH CITY BATTERS " + ConferenceAllStarTokens,
+            NotHockeyWords()),
         ["soccer"] = new(
             SoccerTexts.PostmanResource,
             SoccerTexts.PersonaResource,
@@ -189,6 +206,9 @@ public sealed partial class NarrativeTemplateLintTests
 
     [GeneratedRegex(@"touchdown|quarterback|gridiron|\byards?\b|\bsnaps?\b|field goal|end zone|linebacker|football|\bkick|puck|\bgoalie|home run|\binnings?\b|pitcher|\bbatter|ballpark|\bstrikeouts?\b", RegexOptions.IgnoreCase)]
     private static partial Regex NotBasketballWords();
+
+    [GeneratedRegex(@"touchdown|quarterback|gridiron|\byards?\b|\bsnaps?\b|field goal|end zone|linebacker|football|\bkick|\bdunks?\b|three-pointer|\bhoops?\b|basket|\bcourt\b|free throw|layup|\bpaint\b|home run|\binnings?\b|pitcher|\bbatter|ballpark|\bstrikeouts?\b", RegexOptions.IgnoreCase)]
+    private static partial Regex NotHockeyWords();
 
     [GeneratedRegex(@"touchdown|quarterback|gridiron|\byards?\b|\bsnaps?\b|field goal|end zone|linebacker|puck|\brink\b|home run|\binnings?\b|pitcher|\bbatter|ballpark|\bstrikeouts?\b|\bdunks?\b|three-pointer|rebound|\bcourt\b|\bhoops?\b|playoff|\btrade\b", RegexOptions.IgnoreCase)]
     private static partial Regex NotSoccerWords();
