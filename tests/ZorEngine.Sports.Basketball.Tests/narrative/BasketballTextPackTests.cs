@@ -16,19 +16,7 @@ public sealed partial class BasketballTextPackTests
     [InlineData(32, 1)]
     public void A_regular_season_tells_its_weeks_and_honours_in_filled_texts(int seed, int userConference)
     {
-        var texts = PlayRegularSeason(seed, userConference);
-
-        var mails = texts.Mails;
-        Assert.Equal(11, mails.Count(mail => mail.tag == BasePostmanEngine.POWER_RANKINGS_TAG));
-        Assert.All(mails.Where(mail => mail.tag is BasePostmanEngine.POWER_RANKINGS_TAG or BasePostmanEngine.LEGENDS_CONTEST_TAG or BasePostmanEngine.POSITION_PLAYERS_YEAR_TAG),
-            mail => Assert.Contains(mail.tagId!, texts.Articles.Keys));
-        Assert.Single(mails, mail => mail.tag == BasePostmanEngine.LEGENDS_CONTEST_TAG);
-        Assert.Single(mails, mail => mail.tag == BasePostmanEngine.POSITION_PLAYERS_YEAR_TAG);
-        Assert.Contains(mails, mail => mail.subject == "Most Valuable Player");
-        Assert.Contains(mails, mail => mail.subject == "Defensive Player of the Year");
-        Assert.Equal(12, mails.Count(mail => mail.subject == "Player of the Week"));
-
-        Assert.All(texts.All(), text => Assert.DoesNotMatch(SeasonTexts.LeftOver(), text));
+        PlayRegularSeason(seed, userConference).AssertConferenceSeason(["Most Valuable Player", "Defensive Player of the Year"], BasePostmanEngine.POSITION_PLAYERS_YEAR_TAG);
     }
 
     // Ids are new in every league, so a text seeded by them read differently from one run to the next.

@@ -15,19 +15,7 @@ public sealed class HockeyTextPackTests
     [InlineData(32, 1)]
     public void A_regular_season_tells_its_weeks_and_honours_in_filled_texts(int seed, int userConference)
     {
-        var texts = PlayRegularSeason(seed, userConference);
-
-        var mails = texts.Mails;
-        Assert.Equal(11, mails.Count(mail => mail.tag == BasePostmanEngine.POWER_RANKINGS_TAG));
-        Assert.All(mails.Where(mail => mail.tag is BasePostmanEngine.POWER_RANKINGS_TAG or BasePostmanEngine.LEGENDS_CONTEST_TAG),
-            mail => Assert.Contains(mail.tagId!, texts.Articles.Keys));
-        Assert.Single(mails, mail => mail.tag == BasePostmanEngine.LEGENDS_CONTEST_TAG);
-        Assert.Contains(mails, mail => mail.subject == "Most Valuable Player");
-        Assert.Contains(mails, mail => mail.subject == "Goalie of the Year");
-        Assert.Contains(mails, mail => mail.subject == "Rookie of the Year");
-        Assert.Equal(12, mails.Count(mail => mail.subject == "Player of the Week"));
-
-        Assert.All(texts.All(), text => Assert.DoesNotMatch(SeasonTexts.LeftOver(), text));
+        PlayRegularSeason(seed, userConference).AssertConferenceSeason(["Most Valuable Player", "Goalie of the Year", "Rookie of the Year"]);
     }
 
     [Fact]

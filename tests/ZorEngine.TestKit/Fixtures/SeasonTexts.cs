@@ -7,6 +7,23 @@ namespace ZorEngine20.Tests.Fixtures;
 /// <summary>What a league's days wrote: the inbox's mails, the articles they open and the feed's posts.</summary>
 public sealed partial record SeasonTexts(List<PostmanMessage> Mails, Dictionary<string, PellamArticle> Articles, List<string> Posts)
 {
+    /// <summary>
+    /// A conference league's regular season: eleven weekly power rankings and one all-star mail, each opening its
+    /// article (as every mail of <paramref name="articleTags"/> does), twelve players of the week, a mail of each
+    /// honour named, and no text with a token left.
+    /// </summary>
+    public void AssertConferenceSeason(IEnumerable<string> honours, params string[] articleTags)
+    {
+        ArgumentNullException.ThrowIfNull(honours);
+        string[] tags = [BasePostmanEngine.POWER_RANKINGS_TAG, BasePostmanEngine.LEGENDS_CONTEST_TAG, .. articleTags];
+        Xunit.Assert.Equal(11, Mails.Count(mail => mail.tag == BasePostmanEngine.POWER_RANKINGS_TAG));
+        Xunit.Assert.All(Mails.Where(mail => tags.Contains(mail.tag)), mail => Xunit.Assert.Contains(mail.tagId!, Articles.Keys));
+        Xunit.Assert.All(tags.Skip(1), tag => Xunit.Assert.Single(Mails, mail => mail.tag == tag));
+        Xunit.Assert.All(honours, subject => Xunit.Assert.Contains(Mails, mail => mail.subject == subject));
+        Xunit.Assert.Equal(12, Mails.Count(mail => mail.subject == "Player of the Week"));
+        Xunit.Assert.All(All(), text => Xunit.Assert.DoesNotMatch(LeftOver(), text));
+    }
+
     /// <summary>Finishes days until <paramref name="done"/>, gathering the posts as they come (the feed keeps only its newest), then the mails and their articles.</summary>
     public static SeasonTexts Gather(EngineSession session, Func<bool> done, Action finishDay)
     {
