@@ -1,4 +1,3 @@
-using System.Text.RegularExpressions;
 using ZorEngine20.Game.Hockey;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Models.Hockey;
