@@ -12,19 +12,8 @@ public sealed class BaseballPellamEngine : BasePellamEngine, IBaseballPellam
 {
     /// <summary>The news writer of the session's slot.</summary>
     public BaseballPellamEngine(EngineSession session)
-        : base(session)
+        : base(session, BaseballTexts.PellamResource)
     {
-        // A league run without the facade never hands the writer its data: it reads the shipped templates.
-        base.Init(Laid(new EngineAsset<PellamData>(static () => new JsonGameAssets().Load<PellamData>(nameof(PellamData)))));
-    }
-
-    /// <summary>Takes the shared templates and lays baseball's over them.</summary>
-    public override void Init(EngineAsset<PellamData> pellamData) => base.Init(Laid(pellamData));
-
-    private static EngineAsset<PellamData> Laid(EngineAsset<PellamData> shared)
-    {
-        ArgumentNullException.ThrowIfNull(shared);
-        return new EngineAsset<PellamData>(() => TextOverlay.Overlay(shared.Value, JsonConverter.FromResFile<PellamData>(BaseballTexts.PellamResource)));
     }
 
     /// <summary>The league from first to last, the leader in the title and the body, the coach's club in bold; no feed post.</summary>

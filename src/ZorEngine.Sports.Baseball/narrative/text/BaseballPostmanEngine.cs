@@ -14,7 +14,6 @@ public sealed class BaseballPostmanEngine
 {
     private const int PreviewBatters = 5;
     private const int PreviewPitchers = 3;
-    private const string SharedResource = "Data/postman";
 
     // Baseball's own lists, read with the templates on first use.
     private readonly Lazy<BaseballMailData> _own = new(static () => JsonConverter.FromResFile<BaseballMailData>(BaseballTexts.PostmanResource), LazyThreadSafetyMode.ExecutionAndPublication);
@@ -36,7 +35,7 @@ public sealed class BaseballPostmanEngine
         sendGenericMessage(Fill(template.sender, (CITY_TOKEN, coachTeam.City)), template.subject, body, TRADES_TAG, null, null, false);
     }
 
-    public override void Init() => ReadTemplatesOnFirstUse(static () => TextOverlay.Read<PostmanData>(SharedResource, BaseballTexts.PostmanResource));
+    public override void Init() => ReadTemplatesOver(BaseballTexts.PostmanResource);
 
     /// <summary>The first batter below 20 of morale, else the first such pitcher; none when nobody is that unhappy.</summary>
     public override void SendAngryPlayerMessage(SportsTeam coachTeam)

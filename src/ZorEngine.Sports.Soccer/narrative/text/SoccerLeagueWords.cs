@@ -11,10 +11,8 @@ namespace ZorEngine20.Game.Soccer;
 /// the legends contest, the players of the year by line with the best defender, the MVP, the rookie and the
 /// keeper of the year), the world ranking, the weekly power rankings and the coach's club news.
 /// </summary>
-// The votes and the day only decide; what the league reads of them is written here, with soccer's engines when
-// the session has them. Every text draws from a source of its own, seeded by the day and its subjects' names (the
-// ids are new in every run), so telling the league takes nothing from the season's chances.
 internal sealed class SoccerLeagueWords(SoccerSeason season, EngineSession session)
+    : LeagueVoteWords<SoccerTeam, SoccerPlayer>(season, session)
 {
     // What the game's string table calls the two sides of the legends contest, for a league run without it.
     private static readonly Dictionary<string, string> SideNames = new()
@@ -23,48 +21,40 @@ internal sealed class SoccerLeagueWords(SoccerSeason season, EngineSession sessi
         ["legends_contest_legends_team"] = "the Legends",
     };
 
-    private SoccerPersonaEngine? Feed => session.Data.GetPersonaEngine() as SoccerPersonaEngine;
+    // The legends contest is no west against east: soccer tells it as its own.
+    private static readonly Dictionary<SoccerVote, Honour> Honours = new()
+    {
+        [SoccerVote.PlayerOfWeek] = Honour.PlayerOfWeek,
+        [SoccerVote.PlayerOfMonth] = Honour.PlayerOfMonth,
+        [SoccerVote.RookieOfYear] = Honour.RookieOfYear,
+        [SoccerVote.Mvp] = Honour.Mvp,
+    };
 
-    private SoccerPostmanEngine? Inbox => session.Data.GetPostmanEngine() as SoccerPostmanEngine;
+    private readonly SoccerSeason _season = season;
 
-    private SoccerPellamEngine? News => session.Data.GetPellamEngine() as SoccerPellamEngine;
+    private SoccerPostmanEngine? Inbox => Session.Data.GetPostmanEngine() as SoccerPostmanEngine;
+
+    private SoccerPellamEngine? News => Session.Data.GetPellamEngine() as SoccerPellamEngine;
 
     /// <summary>The vote's posts, mails and articles; nothing for a vote that tells nothing.</summary>
     public void Tell(SoccerVote vote, IReadOnlyList<SoccerAward> awards)
     {
         ArgumentNullException.ThrowIfNull(awards);
-        var given = Given(awards);
-        if (given.Count == 0)
+        Tell(vote, awards.Select(award => (award.TeamId, award.Player)), Honours, given =>
         {
-            return;
-        }
-
-        using var draws = Draws(vote.ToString(), given.Select(entry => entry.Player.Name));
-        var (team, player) = given[0];
-        switch (vote)
-        {
-            case SoccerVote.PlayerOfWeek:
-                Feed?.AddPlayerOfTheWeekMessage(player, team);
-                break;
-            case SoccerVote.PlayerOfMonth:
-                Feed?.AddPlayerOfTheMonthMessage(player, team);
-                break;
-            case SoccerVote.RookieOfYear:
-                Feed?.AddRotyMessage(player, team);
-                break;
-            case SoccerVote.Mvp:
-                Feed?.AddMvpMessage(null, player, team);
-                break;
-            case SoccerVote.GoalkeeperOfYear:
-                Inbox?.SendGoalOfYearMessage(player, team);
-                break;
-            case SoccerVote.PositionPlayers:
-                TellPositionPlayers(given);
-                break;
-            case SoccerVote.AllStars:
-                TellLegendsContest(given, awards[0].Contest);
-                break;
-        }
+            switch (vote)
+            {
+                case SoccerVote.GoalkeeperOfYear:
+                    Inbox?.SendGoalOfYearMessage(given[0].Player, given[0].Team);
+                    break;
+                case SoccerVote.PositionPlayers:
+                    TellPositionPlayers(given);
+                    break;
+                case SoccerVote.AllStars:
+                    TellLegendsContest(given, awards[0].Contest);
+                    break;
+            }
+        });
     }
 
     /// <summary>The world's best players, mailed; a short ranking is not.</summary>
@@ -72,7 +62,7 @@ internal sealed class SoccerLeagueWords(SoccerSeason season, EngineSession sessi
     {
         ArgumentNullException.ThrowIfNull(ranking);
         using var draws = Draws("world", ranking.Select(player => player.Name));
-        Inbox?.SendBestPlayersWorldRankingMessage(season, ranking);
+        Inbox?.SendBestPlayersWorldRankingMessage(_season, ranking);
     }
 
     /// <summary>The article ranking the clubs (the coach's in bold, each with its move) and the mail pointing to it.</summary>
@@ -100,7 +90,7 @@ internal sealed class SoccerLeagueWords(SoccerSeason season, EngineSession sessi
         }
     }
 
-    private RandomSourceScope Draws(string subject, IEnumerable<string?> names) => TextDraws.Begin(season.CurrentDay, names.Prepend(subject));
+    private RandomSourceScope Draws(string subject, IEnumerable<string?> names) => TextDraws.Begin(_season.CurrentDay, names.Prepend(subject));
 
     // The article lists the best defender, midfielder and forward; the defender also gets his own mail.
     private void TellPositionPlayers(List<(SoccerTeam Team, SoccerPlayer Player)> winners)
@@ -123,11 +113,11 @@ internal sealed class SoccerLeagueWords(SoccerSeason season, EngineSession sessi
 
         var young = stars.Where(entry => entry.Player.Age < SoccerStatsEngine.VeteranAge).ToList();
         var veterans = stars.Where(entry => entry.Player.Age >= SoccerStatsEngine.VeteranAge).ToList();
-        var leaders = StableSort.ByDescending(season.ListTeams, team => season.GetTeamStatsById(team.Id)?.GetSeasonPoints() ?? 0);
+        var leaders = StableSort.ByDescending(_season.ListTeams, team => _season.GetTeamStatsById(team.Id)?.GetSeasonPoints() ?? 0);
         var winner = SideName(score.YoungWon ? "legends_contest_brellics_team" : "legends_contest_legends_team");
 
         // A league's first year keeps the season's default host, no city of the league: the leader's city hosts it.
-        var host = season.ListTeams.Exists(team => team.City == season.LegendsContestCity) || leaders.Count == 0 ? season.LegendsContestCity : leaders[0].City;
+        var host = _season.ListTeams.Exists(team => team.City == _season.LegendsContestCity) || leaders.Count == 0 ? _season.LegendsContestCity : leaders[0].City;
         var articleId = News?.CreateArticleAboutAllStarGame(
             Feed?.GetRandomReporter(), young, veterans, Number(score.YoungGoals) + "-" + Number(score.VeteranGoals), winner, host,
             leaders.Count > 0 ? CoachOrRole(leaders[0], "coach") : null, leaders.Count > 1 ? CoachOrRole(leaders[1], "coach") : null);
@@ -137,13 +127,5 @@ internal sealed class SoccerLeagueWords(SoccerSeason season, EngineSession sessi
         }
     }
 
-    private string SideName(string key) => session.Data.StringProvider?.GetString(key) is { Length: > 0 } text ? text : SideNames[key];
-
-    // The awards to players of a club, in the order the vote gave them.
-    private List<(SoccerTeam Team, SoccerPlayer Player)> Given(IReadOnlyList<SoccerAward> awards) =>
-        awards.Where(award => award.Player != null)
-            .Select(award => (Team: season.getTeamById(award.TeamId ?? string.Empty), Player: award.Player!))
-            .Where(entry => entry.Team != null)
-            .Select(entry => (entry.Team!, entry.Player))
-            .ToList();
+    private string SideName(string key) => Session.Data.StringProvider?.GetString(key) is { Length: > 0 } text ? text : SideNames[key];
 }

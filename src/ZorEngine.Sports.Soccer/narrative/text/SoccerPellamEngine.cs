@@ -15,14 +15,9 @@ public sealed class SoccerPellamEngine : BasePellamEngine
 
     /// <summary>The news writer of the session's slot.</summary>
     public SoccerPellamEngine(EngineSession session)
-        : base(session)
+        : base(session, SoccerTexts.PellamResource)
     {
-        // A league run without the facade never hands the writer its data: it reads the shipped templates.
-        base.Init(Laid(new EngineAsset<PellamData>(static () => new JsonGameAssets().Load<PellamData>(nameof(PellamData)))));
     }
-
-    /// <summary>Takes the shared templates and lays soccer's over them.</summary>
-    public override void Init(EngineAsset<PellamData> pellamData) => base.Init(Laid(pellamData));
 
     /// <summary>
     /// The league from first to last, the coach's club in bold, each club followed by its move since the last
@@ -82,8 +77,6 @@ public sealed class SoccerPellamEngine : BasePellamEngine
             (int)entry.Player.Position is var line && line >= 0 && line < PositionNames.Length ? PositionNames[line] : string.Empty,
             Plain(entry.Player.Name) + (string.IsNullOrEmpty(entry.Player.Nickname) ? string.Empty : " \"" + Plain(entry.Player.Nickname) + "\"") + " from " + Plain(entry.Team.City))).ToList());
     }
-
-    private static EngineAsset<PellamData> Laid(EngineAsset<PellamData> shared) => Overlaid(shared, SoccerTexts.PellamResource);
 
     private static string Lines(List<(SoccerTeam Team, SoccerPlayer Player)> squad) =>
         StarLines(squad.Select(star => ((SportsTeam)star.Team, (SportsPlayer)star.Player)));

@@ -1,6 +1,5 @@
 using System.Globalization;
 using ZorEngine20.Game.Soccer;
-using ZorEngine20.Interfaces;
 using ZorEngine20.Models.Game;
 using ZorEngine20.Narrative;
 using static ZorEngine20.Narrative.MailText;
@@ -8,22 +7,16 @@ using static ZorEngine20.Narrative.MailText;
 namespace ZorEngine20.Persona.Soccer;
 
 /// <summary>The soccer social feed: the shared posts in soccer's words, the season's MVP, a drawn match's summary and the transfer news.</summary>
-public sealed class SoccerPersonaEngine : BasePersonaEngine, ITradePersonaEngine
+public sealed class SoccerPersonaEngine : LeaguePersonaEngine
 {
     // A drawn match's summary stands above the ordinary posts, as the end-of-game summary does.
     private const int TiedSummaryPriority = 9;
 
     /// <summary>The feed of the session's slot.</summary>
     public SoccerPersonaEngine(EngineSession session)
-        : base(session)
+        : base(session, SoccerTexts.PersonaResource)
     {
     }
-
-    public override void Init() => UseTemplates(TextOverlay.Read<PersonaData>(PersonaResource, SoccerTexts.PersonaResource));
-
-    /// <summary>The season's most valuable player: the journalist's post and the league office's mail.</summary>
-    public void AddMvpMessage(IStringProvider? strings, SportsPlayer player, SportsTeam team) =>
-        AddGenericRewardMessage(strings, player, team, Data.listMvpMessages, nameof(PersonaData.listMvpMessages), "season_mvp_election", false);
 
     /// <summary>A commentator's line on a match that ended level, returned; not saved.</summary>
     public PersonaMessage AddTiedGameSummary(PersonaData? data, string homeTeamName, string visitorTeamName, int winnerScore, int loserScore)

@@ -12,15 +12,13 @@ namespace ZorEngine20.Game.Soccer;
 /// </summary>
 public sealed class SoccerPostmanEngine : BasePostmanEngine, ISeasonPostman, IMinorTeamPostman, IScoutPostman
 {
-    private const string SharedResource = "Data/postman";
-
     /// <summary>The inbox of the session's slot.</summary>
     public SoccerPostmanEngine(EngineSession session)
         : base(session)
     {
     }
 
-    public override void Init() => ReadTemplatesOnFirstUse(static () => TextOverlay.Read<PostmanData>(SharedResource, SoccerTexts.PostmanResource));
+    public override void Init() => ReadTemplatesOver(SoccerTexts.PostmanResource);
 
     public override void SendAngryPlayerMessage(SportsTeam coachTeam)
     {

@@ -123,7 +123,7 @@ public abstract partial class BasePellamEngine
     }
 
     /// <summary>The shared templates with a sport's own resource laid over them, read on first use.</summary>
-    protected static EngineAsset<PellamData> Overlaid(EngineAsset<PellamData> shared, string ownResource)
+    private static EngineAsset<PellamData> Overlaid(EngineAsset<PellamData> shared, string ownResource)
     {
         ArgumentNullException.ThrowIfNull(shared);
         return new EngineAsset<PellamData>(() => TextOverlay.Overlay(shared.Value, JsonConverter.FromResFile<PellamData>(ownResource)));

@@ -30,11 +30,25 @@ public abstract partial class BasePellamEngine : IStadiumPellam, IDraftRankingsP
     // The templates given at start-up; none before.
     private EngineAsset<PellamData>? _pellamData;
 
+    // A sport's own templates, laid over whichever shared ones the writer is given; none for a writer of the shared ones only.
+    private readonly string? _ownResource;
+
     /// <summary>A writer whose articles go to the session's slot.</summary>
     protected BasePellamEngine(EngineSession session)
     {
         ArgumentNullException.ThrowIfNull(session);
         Session = session;
+    }
+
+    /// <summary>A writer whose articles go to the session's slot, in the words of <paramref name="ownResource"/> laid over the shared templates.</summary>
+    protected BasePellamEngine(EngineSession session, string ownResource)
+        : this(session)
+    {
+        ArgumentNullException.ThrowIfNull(ownResource);
+        _ownResource = ownResource;
+
+        // A league run without the facade never hands the writer its data: it reads the shipped templates.
+        _pellamData = Laid(new EngineAsset<PellamData>(static () => new JsonGameAssets().Load<PellamData>(nameof(PellamData))));
     }
 
     protected static readonly string PARAGRAPH_SEPARATOR = Environment.NewLine + Environment.NewLine;
@@ -48,7 +62,9 @@ public abstract partial class BasePellamEngine : IStadiumPellam, IDraftRankingsP
     protected PellamData Data =>
         (Volatile.Read(ref _pellamData) ?? InitOnce(new EngineAsset<PellamData>(() => new JsonGameAssets().Load<PellamData>(nameof(PellamData))))).Value;
 
-    public virtual void Init(EngineAsset<PellamData> pellamData) => Volatile.Write(ref _pellamData, pellamData ?? throw new ArgumentNullException(nameof(pellamData)));
+    public void Init(EngineAsset<PellamData> pellamData) => Volatile.Write(ref _pellamData, Laid(pellamData ?? throw new ArgumentNullException(nameof(pellamData))));
+
+    private EngineAsset<PellamData> Laid(EngineAsset<PellamData> shared) => _ownResource is { } own ? Overlaid(shared, own) : shared;
 
     private EngineAsset<PellamData> InitOnce(EngineAsset<PellamData> shipped) => Interlocked.CompareExchange(ref _pellamData, shipped, null) ?? shipped;
 

@@ -8,24 +8,16 @@ namespace ZorEngine20.Narrative;
 /// </summary>
 public abstract class LeaguePellamEngine : BasePellamEngine
 {
-    private readonly string _ownResource;
     private readonly int _minAllStarScore;
     private readonly int _maxAllStarScore;
 
     /// <summary>A writer reading <paramref name="ownResource"/> over the shared templates, its all-star sides scoring within the bounds.</summary>
     protected LeaguePellamEngine(EngineSession session, string ownResource, int minAllStarScore, int maxAllStarScore)
-        : base(session)
+        : base(session, ownResource)
     {
-        _ownResource = ownResource;
         _minAllStarScore = minAllStarScore;
         _maxAllStarScore = maxAllStarScore;
-
-        // A league run without the facade never hands the writer its data: it reads the shipped templates.
-        base.Init(Laid(new EngineAsset<PellamData>(static () => new JsonGameAssets().Load<PellamData>(nameof(PellamData)))));
     }
-
-    /// <summary>Takes the shared templates and lays the league's over them.</summary>
-    public override void Init(EngineAsset<PellamData> pellamData) => base.Init(Laid(pellamData));
 
     /// <summary>The league from first to last, the leader in the title and the body, the coach's club in bold; no feed post.</summary>
     public string? CreateArticleAboutPowerRankings<TTeam>(INpc? reporter, List<TTeam> sortedTeams, string? coachTeamId)
@@ -49,8 +41,6 @@ public abstract class LeaguePellamEngine : BasePellamEngine
 
         return CreateAllStarArticle(reporter, Squad(westStars), Squad(eastStars), firstCoach, secondCoach, _minAllStarScore, _maxAllStarScore);
     }
-
-    private EngineAsset<PellamData> Laid(EngineAsset<PellamData> shared) => Overlaid(shared, _ownResource);
 
     private static AllStarSquad Squad<TTeam, TPlayer>(List<(TTeam Team, TPlayer Player)> stars)
         where TTeam : SportsTeam

@@ -4,7 +4,7 @@ using ZorEngine20.Persona;
 
 namespace ZorEngine20.Narrative;
 
-/// <summary>The social feed of a conference league: the shared posts in the league's words and its most valuable player.</summary>
+/// <summary>The social feed of a league with words of its own: the shared posts in the league's words, its trades and its most valuable player.</summary>
 public abstract class LeaguePersonaEngine : BasePersonaEngine, ITradePersonaEngine
 {
     private readonly string _ownResource;

@@ -17,6 +17,9 @@ public abstract partial class BasePostmanEngine : IInboxPostman, IFreeAgencyPost
     public const int MAX_NEWS_SHOWN = 16;
     public const string LINEBREAK = "<br/>";
 
+    // The shared templates every sport's own are laid over.
+    private const string SharedResource = "Data/postman";
+
     public const string FREE_AGENCY_TAG = "Free agency";
     public const string CONTRACT_EXTENSION_TAG = "Contract extension";
     public const string DRAFT_TAG = "Draft";
@@ -127,6 +130,9 @@ public abstract partial class BasePostmanEngine : IInboxPostman, IFreeAgencyPost
 
     /// <summary>Sets where the templates are read from on their first use.</summary>
     protected void ReadTemplatesOnFirstUse(Func<PostmanData> read) => templates = new(read, LazyThreadSafetyMode.ExecutionAndPublication);
+
+    /// <summary>Reads, on first use, the shared templates with a sport's own resource laid over them.</summary>
+    protected void ReadTemplatesOver(string ownResource) => ReadTemplatesOnFirstUse(() => TextOverlay.Read<PostmanData>(SharedResource, ownResource));
 
     public PostmanMessage SendGenericMessage(string sender, string subject, string message, string? tag, bool isNews) =>
         sendGenericMessage(sender, subject, message, tag, null, null, isNews);

@@ -11,19 +11,13 @@ public abstract class LeaguePostmanEngine<TPlayer>
     : BasePostmanEngine, ISeasonPostman, IMinorTeamPostman, IWorldCupPostmanEngine, IScoutPostman, IStadiumPostman, IUniversityPostman
     where TPlayer : SportsPlayer
 {
-    private const string SharedResource = "Data/postman";
-
     private readonly string _ownResource;
 
     /// <summary>An inbox reading <paramref name="ownResource"/> over the shared templates.</summary>
     protected LeaguePostmanEngine(EngineSession session, string ownResource)
         : base(session) => _ownResource = ownResource;
 
-    public override void Init()
-    {
-        var own = _ownResource;
-        ReadTemplatesOnFirstUse(() => TextOverlay.Read<PostmanData>(SharedResource, own));
-    }
+    public override void Init() => ReadTemplatesOver(_ownResource);
 
     /// <summary>The first player of the roster below 20 of morale; none when nobody is that unhappy.</summary>
     public override void SendAngryPlayerMessage(SportsTeam coachTeam) => SendFirstAngryPlayerMail(coachTeam, Roster(coachTeam));
