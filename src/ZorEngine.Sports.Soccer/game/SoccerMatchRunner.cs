@@ -16,20 +16,25 @@ public static class SoccerMatchRunner
         return team;
     }
 
-    /// <summary>A new match with the session's constants and commentary; elimination plays a level match on to a goal.</summary>
-    public static SoccerGame NewGame(EngineSession session, SoccerTeam home, SoccerTeam visitor, bool isEliminationGame = false)
+    /// <summary>
+    /// A new match with the session's constants, and its commentary unless nobody watches it; elimination plays a
+    /// level match on to a goal.
+    /// </summary>
+    // The commentary draws apart from the match, so a match played untold ends as the same match; lines nobody reads
+    // only cost a simulated league's day its time.
+    public static SoccerGame NewGame(EngineSession session, SoccerTeam home, SoccerTeam visitor, bool isEliminationGame = false, bool isWatched = true)
     {
         ArgumentNullException.ThrowIfNull(session);
-        return new SoccerGame(home, visitor, session.Soccer.SoccerGameMetadata, session.Soccer.SoccerInGameMessages)
+        return new SoccerGame(home, visitor, session.Soccer.SoccerGameMetadata, isWatched ? session.Soccer.SoccerInGameMessages : null)
         {
             GameConfig = new SoccerGameConfig(null, null, isEliminationGame),
         };
     }
 
-    /// <summary>Plays the match to its end and returns it.</summary>
+    /// <summary>Plays the match to its end, untold, and returns it.</summary>
     public static SoccerGame PlayWholeGame(EngineSession session, SoccerTeam home, SoccerTeam visitor)
     {
-        var game = NewGame(session, home, visitor);
+        var game = NewGame(session, home, visitor, isWatched: false);
         PlayOut(game);
         return game;
     }

@@ -29,7 +29,7 @@ internal sealed class SoccerGameResults(SoccerSeason season) : LeagueGameResults
 
         home.OrganizePositions();
         visitor.OrganizePositions();
-        var game = SoccerMatchRunner.NewGame(session, home, visitor, season.IsInPlayoffs);
+        var game = SoccerMatchRunner.NewGame(session, home, visitor, season.IsInPlayoffs, isWatched: false);
         game.GameConfig = new SoccerGameConfig(season.SeasonConfig, playerTeamId, season.IsInPlayoffs);
         SoccerMatchRunner.PlayOut(game);
         score.InitFromGame(game);
