@@ -436,6 +436,9 @@ public sealed class CareerScreensTests : IDisposable
         _rig.PushHome();
         _rig.Manager.LoadScreen(MyFranchisePlayerScreen.ScreenKey, null, false);
         _rig.Clock.Advance(3);
+
+        // The hub comes up over frames whose work may still run on a loaded machine: wait for it rather than count.
+        _rig.PumpUntil(() => _rig.Manager.CurrentScreen?.GetComponent<MyFranchisePlayerScreen>() != null, "The career hub did not open.");
         return _rig.Manager.CurrentScreen!.GetComponent<MyFranchisePlayerScreen>()!;
     }
 
